@@ -1,0 +1,79 @@
+namespace Wendamar.Engine;
+
+/// <summary>The save on disk, written so that a kill at any moment leaves a readable one.</summary>
+public sealed class FilePreferenceStorage(string folder) : IPreferenceStorage
+{
+    readonly string current = Path.Combine(folder, "prefs.json");
+    readonly string lastGood = Path.Combine(folder, "prefs.last-good.json");
+    readonly string incoming = Path.Combine(folder, "prefs.json.new");
+    readonly Queue<string> damaged = [];
+
+    public Dictionary<string, PreferenceValue> Load(Action<string> logError)
+    {
+        damaged.Clear();
+        var values = Read(current, logError) ?? Read(lastGood, logError) ?? [];
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            // Every write tries this again before it touches anything.
+            logError($"A damaged save could not be set aside: {failure.Message}");
+        }
+
+        return values;
+    }
+
+    public Task Write(IReadOnlyDictionary<string, PreferenceValue> values) => Task.Factory.StartNew(
+        () => WriteNow(values), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    Dictionary<string, PreferenceValue>? Read(string path, Action<string> logError)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+
+        if (PreferenceFormat.Parse(text) is { } values)
+            return values;
+
+        logError($"The save {path} is damaged. It is set aside, and the last good one is used if there is one.");
+        damaged.Enqueue(path);
+        return null;
+    }
+
+    void WriteNow(IReadOnlyDictionary<string, PreferenceValue> values)
+    {
+        Directory.CreateDirectory(folder);
+        SetDamagedAside();
+        using (var file = File.Create(incoming))
+        {
+            PreferenceFormat.Write(file, values);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(current))
+            File.Replace(incoming, current, lastGood);
+        else
+            File.Move(incoming, current);
+    }
+
+    void SetDamagedAside()
+    {
+        for (; damaged.TryPeek(out var path); damaged.Dequeue())
+        {
+            if (File.Exists(path))
+                File.Move(path, FreeNameForDamaged());
+        }
+    }
+
+    string FreeNameForDamaged() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
+        .First(path => !Path.Exists(path));
+}

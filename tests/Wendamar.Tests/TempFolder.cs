@@ -1,0 +1,11 @@
+namespace Wendamar.Tests;
+
+/// <summary>An empty folder that lasts for one test.</summary>
+sealed class TempFolder : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("wendamar-").FullName;
+
+    public string this[string name] => Path.Combine(Root, name);
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}
