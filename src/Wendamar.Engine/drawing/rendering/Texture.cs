@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Wendamar.Engine;
+
+/// <summary>A picture's pixels at one size.</summary>
+sealed class Texture(SKImage image) : IDisposable
+{
+    SKShader? _repeating;
+    SKShader? _single;
+
+    public SKImage Image { get; } = image;
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public long LastUsedInFrame { get; set; }
+
+    public SKShader Repeating => _repeating ??= MakeShader(SKShaderTileMode.Repeat);
+    public SKShader Single => _single ??= MakeShader(SKShaderTileMode.Clamp);
+
+    public void Dispose()
+    {
+        _repeating?.Dispose();
+        _single?.Dispose();
+        Image.Dispose();
+    }
+
+    SKShader MakeShader(SKShaderTileMode mode) => Image.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear));
+}

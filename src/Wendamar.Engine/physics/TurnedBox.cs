@@ -1,0 +1,45 @@
+namespace Wendamar.Engine;
+
+/// <summary>A box in the plane: its centre and the two vectors from there to the middles of its sides.</summary>
+public readonly record struct TurnedBox(Vector2 Centre, Vector2 HalfWidth, Vector2 HalfHeight)
+{
+    /// <summary>Boxes that were laid edge to edge must not overlap by rounding.</summary>
+    const float Touching = 1e-4f;
+
+    public static TurnedBox Of(in Matrix4x4 place, Vector2 size) => new(
+        new(place.M41, place.M42),
+        new Vector2(place.M11, place.M12) * size.X / 2,
+        new Vector2(place.M21, place.M22) * size.Y / 2);
+
+    public static TurnedBox Of(Vector2 centre, Vector2 size, float degrees) =>
+        Of(Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees)), size) with { Centre = centre };
+
+    /// <summary>The smallest upright rectangle around the box.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var reach = Vector2.Abs(HalfWidth) + Vector2.Abs(HalfHeight);
+            return new(Centre - reach, reach * 2);
+        }
+    }
+
+    public bool Contains(Vector2 point) =>
+        Math.Max(GapAcross(HalfWidth, new(point, default, default)), GapAcross(HalfHeight, new(point, default, default))) <= 0;
+
+    public bool Overlaps(TurnedBox other) => GapTo(other) < -Touching;
+
+    /// <summary>How far apart two boxes lie along the side that parts them best; negative when they overlap.</summary>
+    public float GapTo(TurnedBox other) => Math.Max(
+        Math.Max(GapAcross(HalfWidth, other), GapAcross(HalfHeight, other)),
+        Math.Max(GapAcross(other.HalfWidth, other), GapAcross(other.HalfHeight, other)));
+
+    float GapAcross(Vector2 side, TurnedBox other)
+    {
+        // A side of no length gives NaN, which makes every test false: such a box touches nothing.
+        var axis = Vector2.Normalize(new(-side.Y, side.X));
+        return MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) - Reach(axis) - other.Reach(axis);
+    }
+
+    float Reach(Vector2 axis) => MathF.Abs(Vector2.Dot(HalfWidth, axis)) + MathF.Abs(Vector2.Dot(HalfHeight, axis));
+}

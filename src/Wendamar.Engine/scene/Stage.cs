@@ -1,0 +1,12 @@
+namespace Wendamar.Engine;
+
+/// <summary>The fixed portrait area that the game draws on, whatever the window's size.</summary>
+public static class Stage
+{
+    public const int Width = 600;
+    public const int Height = 1080;
+    public const float PixelsPerUnit = 100;
+    public const float UnitsPerPixel = 1 / PixelsPerUnit;
+
+    public static Vector2 Size => new(Width, Height);
+}
