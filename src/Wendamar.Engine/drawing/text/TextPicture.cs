@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wendamar.Engine;
 
 /// <summary>A text laid out in a box whose centre is the origin, shrunk until it fits.</summary>
-sealed class TextPicture : Picture
+public sealed class TextPicture : Picture
 {
     const float LineHeight = 1.25f;
     const float CapitalHeight = 0.714f;

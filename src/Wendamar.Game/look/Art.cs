@@ -1,0 +1,15 @@
+namespace Wendamar;
+
+/// <summary>The atlases that many features share. A feature names its own with <see cref="Atlas.Named"/>.</summary>
+public static class Art
+{
+    public static Atlas Ui => Atlas.Named("ui");
+    public static Atlas Icons => Atlas.Named("icons");
+
+    /// <summary>White particles and glows, to be tinted.</summary>
+    public static Atlas Fx => Atlas.Named("fx");
+
+    /// <summary>A tone's variant of a widget skin, such as "button-green".</summary>
+    public static Sprite Skin(string widget, Tone tone, string ending = "") =>
+        Ui[$"{widget}-{tone.ToString().ToLowerInvariant()}{ending}"];
+}

@@ -1,0 +1,17 @@
+namespace Wendamar;
+
+/// <summary>The parts of a popup that its template fills and its animations move.</summary>
+/// <param name="Root">Covers the stage and takes every press.</param>
+/// <param name="Backdrop">Darkens what lies behind.</param>
+/// <param name="Body">The panel; its content is placed from its centre.</param>
+public sealed record PopupFrame(Node Root, Image Backdrop, Node Body)
+{
+    /// <summary>Gives the root an animator with the shared way in and out, under the names that the popup plays.</summary>
+    public Animator Animate(string enter = "in", string leave = "out")
+    {
+        var animator = Root.Find<Animator>() ?? Root.Add<Animator>();
+        animator.State(enter).PopIn(Body).Fade(Backdrop, (0, 0), (0.2f, 1));
+        animator.State(leave).PopOut(Body).Fade(Backdrop, (0, 1), (Motion.OutSeconds, 0));
+        return animator;
+    }
+}

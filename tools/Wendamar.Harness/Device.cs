@@ -1,0 +1,25 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Wendamar.Harness;
+
+/// <summary>The machine that a <see cref="GameRun"/> runs on: all that outlasts a restart.</summary>
+public sealed class Device
+{
+    /// <summary>One copy of the content for all runs, so that each sprite is parsed once.</summary>
+    public static readonly Resources Content = Resources.InFolder(Resources.PackagedFolder);
+
+    /// <summary>The seed of the next run. Each run moves it on.</summary>
+    public int Seed { get; set; } = 1;
+
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2027, 3, 3, 10, 0, 0, TimeSpan.Zero));
+    public MemoryPreferenceStorage Storage { get; init; } = new();
+    public MemoryDataFolder DataFolder { get; } = new();
+    public Resources Resources { get; set; } = Content;
+    public HttpMessageHandler Http { get; set; } = new NoNetwork();
+
+    sealed class NoNetwork : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromException<HttpResponseMessage>(new HttpRequestException("There is no network."));
+    }
+}

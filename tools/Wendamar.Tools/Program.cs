@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Wendamar.Tools;
+
+var tools = new RootCommand("Tools for making and checking Wendamar.")
+{
+    GalleryCommand.Create(),
+};
+return tools.Parse(args).Invoke();

@@ -1,0 +1,10 @@
+namespace Wendamar.Tools;
+
+/// <summary>The gallery's sets by name. Each plays its way to what it shows.</summary>
+static class ShotSets
+{
+    public static readonly IReadOnlyDictionary<string, Action<Album>> All = new SortedDictionary<string, Action<Album>>
+    {
+        ["widgets"] = WidgetShots.Shoot,
+    };
+}
