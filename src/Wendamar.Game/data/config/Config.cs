@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Wendamar;
+
+/// <summary>A named value with a default, which registers itself so that a remote parameter can override it.</summary>
+public sealed class Config<T> : IConfig where T : notnull
+{
+    readonly T _default;
+
+    public Config(string id, T default_value)
+    {
+        (ID, _default, Value) = (id, default_value, default_value);
+        ConfigManager.Instance.Configs[id] = this;
+    }
+
+    public string ID { get; }
+    public T Value { get; private set; }
+
+    /// <summary>Only a float can be overridden.</summary>
+    public void SetValue(object? obj, bool throw_err)
+    {
+        if (Value is not float)
+            return;
+
+        try
+        {
+            Value = (T)(object)Convert.ToSingle(obj, CultureInfo.InvariantCulture);
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        {
+        }
+    }
+
+    public object GetValue() => Value;
+
+    public void Reset() => Value = _default;
+}
