@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>The sprites of the loaded card set, and the card codes: rank × 4 + suit, or one below zero.</summary>
     public sealed class ActualCardsResources
@@ -48,15 +48,15 @@ public sealed partial class WDDataCenter
 
         public static bool IsValueCard(int id) => id is not (JOKER or BONUS_CARD or BOX or BOX_KEY);
 
-        public static Sprite GetStrongCard(int value) => Atlas.Named("cards1")[$"strong-{value}"];
+        public static Sprite GetStrongCard(int value) => PBCommon.Instance.StrongCards[value];
 
         public void LoadSet(int id)
         {
             var atlas = Atlas.Named($"cards{id}");
             JokerFace = atlas["0"];
             BonusCard = atlas["bonus_card"];
-            Box = atlas["book"];
-            BoxKey = atlas["key"];
+            Box = PBGame.Instance.BoxSprite;
+            BoxKey = PBGame.Instance.BoxKeySprite;
             CradsFaces = [.. Enumerable.Range(1, CARDS_COUNT).Select(number => atlas[$"{number}"])];
             CradsBG = atlas[$"bg_{id}"];
         }

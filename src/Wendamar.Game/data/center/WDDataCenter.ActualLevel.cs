@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>The level being played and its counters. One record serves every level, and none is stored.</summary>
     public sealed class ActualLevel

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>The gains of the last level, for the map to animate.</summary>
     public sealed class ActualMap

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>When each pre-game booster unlocks, and how it is introduced.</summary>
     public sealed class Boosters

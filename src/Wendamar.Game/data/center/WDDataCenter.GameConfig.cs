@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>The opened levels at which features start, and how hard the dealer is at each level.</summary>
     public sealed class GameConfig

@@ -2,7 +2,7 @@ using static Wendamar.WDDataCenter.Gifts.EGift;
 
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>Draws the prizes of the chests, the daily bonus and the tournament, and grants gifts.</summary>
     public sealed partial class Gifts

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     public sealed partial class IAP
     {

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     /// <summary>What things cost and pay in coins, and what the store sells.</summary>
     public sealed partial class IAP

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The game's fixed tables, and the records that describe the level being played.</summary>
-public sealed partial class WDDataCenter
+sealed partial class WDDataCenter
 {
     public static WDDataCenter Instance => World.Current.Singles.GetOrCreate<WDDataCenter>();
 

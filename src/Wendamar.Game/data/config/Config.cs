@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wendamar;
 
 /// <summary>A named value with a default, which registers itself so that a remote parameter can override it.</summary>
-public sealed class Config<T> : IConfig where T : notnull
+sealed class Config<T> : IConfig where T : notnull
 {
     readonly T _default;
 

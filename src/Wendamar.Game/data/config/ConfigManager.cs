@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The configuration values of this run, by id. Nothing here is stored.</summary>
-public sealed class ConfigManager
+sealed class ConfigManager
 {
     bool _ignoreChanges;
 

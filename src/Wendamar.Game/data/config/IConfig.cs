@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A configuration value of any type, as the registry sees it.</summary>
-public interface IConfig
+interface IConfig
 {
     string ID { get; }
 

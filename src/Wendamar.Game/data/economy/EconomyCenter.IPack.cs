@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class EconomyCenter
+sealed partial class EconomyCenter
 {
     /// <summary>What a purchase in the store grants.</summary>
     public interface IPack

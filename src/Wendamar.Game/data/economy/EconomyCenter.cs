@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The player's coins, and the purchase of the store's packs.</summary>
-public sealed partial class EconomyCenter : Component
+sealed partial class EconomyCenter : Component
 {
     /// <summary>Store purchases that were delivered.</summary>
     public PrefsIntData TotalPurchaseCount = new("TotalPurchaseCount", 0);

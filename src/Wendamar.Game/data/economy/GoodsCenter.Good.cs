@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class GoodsCenter
+sealed partial class GoodsCenter
 {
     /// <summary>One kind of good: how many the player owns, how long its use is free, and what it costs.</summary>
     public sealed class Good(string storageKey, int defaultCount, int packCount, int price, string analyticsName)

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The goods that the player owns and spends: jokers, undos, more cards and pre-game boosters.</summary>
-public sealed partial class GoodsCenter
+sealed partial class GoodsCenter
 {
     const string StoragePrefix = "_cgs_";
 

@@ -5,7 +5,7 @@ using Gift = Wendamar.WDDataCenter.Gifts.Gift;
 namespace Wendamar;
 
 /// <summary>Finds goods by their kind, and shows a pack as gifts.</summary>
-public static class WDHelper
+static class WDHelper
 {
     public static GoodsCenter.Good GetGood(EGoods egood) =>
         GoodsCenter.Instance.Goods[WDDataCenter.IAP.EGoodToKey[egood]];

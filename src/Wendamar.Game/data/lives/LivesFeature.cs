@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The lives that levels cost: their refill by the device's clock, the bank, and unlimited time.</summary>
-public sealed class LivesFeature : Component
+sealed class LivesFeature : Component
 {
     public const int MAX_LIVES = 5;
     public const int MAX_BANK_CELLS = 10;

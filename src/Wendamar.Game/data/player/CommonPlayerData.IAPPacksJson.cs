@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public sealed partial class CommonPlayerData
+sealed partial class CommonPlayerData
 {
     /// <summary>The store's product ids and, at the same places, their localised prices.</summary>
     public sealed class IAPPacksJson

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>What is remembered about the player apart from progress: consent, coins, purchases and lives.</summary>
-public sealed partial class CommonPlayerData : Component
+sealed partial class CommonPlayerData : Component
 {
     /// <summary>The balance of a player who has not been given the starting coins yet.</summary>
     public const int INIT_COINS_VALUE = -1;

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The chest that falls due every ten levels and stays due until it is collected.</summary>
-public sealed class WDLevelsChest
+sealed class WDLevelsChest
 {
     public const int SHOULD_REACHED_EVERY = 10;
 

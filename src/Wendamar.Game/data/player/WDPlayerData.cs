@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The player's stored progress through the levels.</summary>
-public sealed class WDPlayerData
+sealed class WDPlayerData
 {
     /// <summary>The highest level that the player may play.</summary>
     public readonly PrefsIntData OpenedLvl = new("wd_opned_lvl", 1);

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The chest that fills with the stars of won levels.</summary>
-public sealed class WDStarsChest
+sealed class WDStarsChest
 {
     public const int SHOULD_COLLECT = 20;
 

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A stored flag, kept as 1 or 0. Any other integer reads as false.</summary>
-public sealed class PrefsBoolData(string key, bool defaultValue)
+sealed class PrefsBoolData(string key, bool defaultValue)
 {
     readonly PrefsIntData _number = new(key, ToInt(defaultValue));
 

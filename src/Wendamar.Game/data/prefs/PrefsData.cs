@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A value bound to one key of the preference store: read once, kept in memory and written through.</summary>
-public abstract class PrefsData<T>
+abstract class PrefsData<T>
 {
     readonly Preferences _store = World.Current.Preferences;
     readonly string _key;

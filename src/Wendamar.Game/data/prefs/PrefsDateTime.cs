@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A stored moment, kept as its ticks. Ticks outside the range of dates read as the earliest date.</summary>
-public sealed class PrefsDateTime(string key, DateTime defaultValue)
+sealed class PrefsDateTime(string key, DateTime defaultValue)
     : PrefsDecimalText<DateTime>(key, defaultValue, FromTicks, moment => moment.Ticks)
 {
     static DateTime FromTicks(long ticks) =>

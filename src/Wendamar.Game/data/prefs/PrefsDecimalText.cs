@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wendamar;
 
 /// <summary>A value kept as the decimal text of a 64-bit number. A text that is no number reads as 0.</summary>
-public abstract class PrefsDecimalText<T>(string key, T defaultValue, Func<long, T> fromNumber, Func<T, long> toNumber)
+abstract class PrefsDecimalText<T>(string key, T defaultValue, Func<long, T> fromNumber, Func<T, long> toNumber)
     : PrefsData<T>(
         key,
         defaultValue,

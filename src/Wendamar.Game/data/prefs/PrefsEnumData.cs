@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wendamar;
 
 /// <summary>A stored value of an enumeration, kept as its number.</summary>
-public sealed class PrefsEnumData<T>(string key, T defaultValue)
+sealed class PrefsEnumData<T>(string key, T defaultValue)
     : PrefsWithIntConvertor<T>(
         key,
         defaultValue,

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A stored integer.</summary>
-public sealed class PrefsIntData(string key, int defaultValue)
+sealed class PrefsIntData(string key, int defaultValue)
     : PrefsData<int>(key, defaultValue, store => store.GetInt(key), (store, value) => store.SetInt(key, value))
 {
     /// <summary>Adds 1 and stores it.</summary>

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A stored record, kept as JSON. An empty or unreadable text is no record.</summary>
-public sealed class PrefsJsonData<T>(string key)
+sealed class PrefsJsonData<T>(string key)
     : PrefsData<T?>(
         key,
         defaultValue: null,

@@ -1,5 +1,5 @@
 namespace Wendamar;
 
 /// <summary>A stored 64-bit integer.</summary>
-public sealed class PrefsLongData(string key, long defaultValue)
+sealed class PrefsLongData(string key, long defaultValue)
     : PrefsDecimalText<long>(key, defaultValue, number => number, value => value);

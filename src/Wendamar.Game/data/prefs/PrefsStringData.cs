@@ -1,5 +1,5 @@
 namespace Wendamar;
 
 /// <summary>A stored text.</summary>
-public sealed class PrefsStringData(string key, string defaultValue)
+sealed class PrefsStringData(string key, string defaultValue)
     : PrefsData<string>(key, defaultValue, store => store.GetString(key), (store, text) => store.SetString(key, text));

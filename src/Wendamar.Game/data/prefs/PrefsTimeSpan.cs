@@ -1,5 +1,5 @@
 namespace Wendamar;
 
 /// <summary>A stored time span, kept as its ticks.</summary>
-public sealed class PrefsTimeSpan(string key, TimeSpan defaultValue)
+sealed class PrefsTimeSpan(string key, TimeSpan defaultValue)
     : PrefsDecimalText<TimeSpan>(key, defaultValue, TimeSpan.FromTicks, span => span.Ticks);

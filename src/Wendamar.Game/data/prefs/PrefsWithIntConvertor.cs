@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A value kept as an integer through a pair of conversions. Equal integers count as no change.</summary>
-public class PrefsWithIntConvertor<T>(string key, T defaultValue, Func<int, T> intToT, Func<T, int> tToInt)
+class PrefsWithIntConvertor<T>(string key, T defaultValue, Func<int, T> intToT, Func<T, int> tToInt)
     : PrefsData<T>(
         key, defaultValue, store => intToT(store.GetInt(key)), (store, value) => store.SetInt(key, tToInt(value)))
 {

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The weighted random pick.</summary>
-public static class RewordHelper
+static class RewordHelper
 {
     /// <summary>One entry, each as likely as its share of the weights; null when nothing has any weight.</summary>
     public static T? GiveReword<T>(IReadOnlyList<T> rewords) where T : Reword

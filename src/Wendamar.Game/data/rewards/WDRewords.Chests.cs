@@ -5,7 +5,7 @@ using WeightedGift = Wendamar.RewordHelper.RewordWithData<Wendamar.WDDataCenter.
 
 namespace Wendamar;
 
-public static partial class WDRewords
+static partial class WDRewords
 {
     static readonly NamedGift NOTHING = ("NOTHING", null);
     static readonly NamedGift COINS_20 = ("COINS_200", new(EGift.COINS_PACK, 200));

@@ -3,7 +3,7 @@ using Gift = Wendamar.WDDataCenter.Gifts.Gift;
 
 namespace Wendamar;
 
-public static partial class WDRewords
+static partial class WDRewords
 {
     /// <summary>One of the options of a day from 1 to 7, drawn at random; null for any other day.</summary>
     public static Gift[]? GetDailyBouns(int day) => day switch

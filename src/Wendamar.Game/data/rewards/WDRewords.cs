@@ -5,7 +5,7 @@ using Gift = Wendamar.WDDataCenter.Gifts.Gift;
 namespace Wendamar;
 
 /// <summary>The reward tables: the chests, the daily bonus and the weekly challenge's tiers.</summary>
-public static partial class WDRewords
+static partial class WDRewords
 {
     /// <summary>The gift of each tier, five tiers to a paragraph.</summary>
     public static readonly IReadOnlyList<Gift> WeeklyTiersGifts =

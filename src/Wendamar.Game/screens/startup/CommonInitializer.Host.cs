@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-public static partial class CommonInitializer
+static partial class CommonInitializer
 {
     /// <summary>The node that carries the services for the whole run, whichever scene is loaded.</summary>
     static Node _go => World.Current.Singles.GetOrCreate<PersistentHost>().Node;
