@@ -1,0 +1,23 @@
+namespace Wendamar;
+
+/// <summary>Waits for one click of a button. Only clicks after the wait's first step count.</summary>
+public sealed class WaitForClick(Button btn)
+{
+    public static IEnumerator Create(Button btn) => new WaitForClick(btn).Wait();
+
+    public IEnumerator Wait()
+    {
+        bool clicked = false;
+        Action listener = () => clicked = true;
+        btn.Clicked += listener;
+        try
+        {
+            while (!clicked)
+                yield return null;
+        }
+        finally
+        {
+            btn.Clicked -= listener;
+        }
+    }
+}

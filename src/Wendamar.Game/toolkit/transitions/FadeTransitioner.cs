@@ -1,0 +1,32 @@
+namespace Wendamar;
+
+/// <summary>A transition whose cover is a full-screen picture that fades in and out.</summary>
+public sealed class FadeTransitioner : Transitior
+{
+    MBTransitiorStatus _status = MBTransitiorStatus.NONE;
+
+    public Drawable SpriteToFade { get; set; } = null!;
+    public float FadeInDuraion { get; set; } = 0.2f;
+    public float FadeOutDuraion { get; set; } = 0.2f;
+
+    public override MBTransitiorStatus Status() => _status;
+
+    /// <summary>Without a screen to enter, the cover stays down.</summary>
+    public override IEnumerator TransitionAction(ITransitioner? t_out, ITransitioner? t_in) => t_in is null
+        ? Actions.Sequence(Cover(), Swap(t_out))
+        : Actions.Sequence(Cover, () => Swap(t_out), t_in.BeforeEnter, Uncover, t_in.AfterEnter);
+
+    IEnumerator Cover() => ComponentsAnimator.ActColorA(SpriteToFade, 1, FadeInDuraion, Actions.Linear);
+
+    IEnumerator Uncover() => ComponentsAnimator.ActColorA(SpriteToFade, 0, FadeOutDuraion, Actions.Linear);
+
+    IEnumerator Swap(ITransitioner? leaving)
+    {
+        leaving?.AfterExit();
+        _status = MBTransitiorStatus.OUT;
+        yield return null;
+        _status = MBTransitiorStatus.IN;
+        yield return null;
+        _status = MBTransitiorStatus.NONE;
+    }
+}
