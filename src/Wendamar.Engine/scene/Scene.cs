@@ -60,12 +60,8 @@ public sealed class Scene
 
     internal void FinishLoading()
     {
-        if (_pathToLoad is not { } path)
-            return;
-
-        _pathToLoad = null;
-        Loaded?.Destroy();
-        _world.Guard(() => Root.Spawn(path, node => _builders[path](Loaded = node)));
+        if (_pathToLoad is { } path)
+            _world.Guard(path, Replace);
     }
 
     internal void StartNewComponents()
@@ -107,6 +103,13 @@ public sealed class Scene
 
     static void Prune<T>(List<T> components) where T : Component =>
         components.RemoveAll(static component => !(component.IsListed = component.IsActiveAndEnabled));
+
+    void Replace(string path)
+    {
+        _pathToLoad = null;
+        Loaded?.Destroy();
+        Root.Spawn(path, node => _builders[path](Loaded = node));
+    }
 
     void Each<T>(List<T> components, Action<T> callback, bool startedOnly = true) where T : Component
     {

@@ -78,7 +78,7 @@ public sealed class TextField(Text label, Node caret, Node selection) : Widget, 
     {
         var (start, end) = Selected;
         int room = MaxLength - Value.Length + end - start;
-        text = string.Concat(text.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune))).Normalize();
+        text = string.Concat(text.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)));
         text = text[..StringInfo.ParseCombiningCharacters(text).Append(text.Length).LastOrDefault(gap => gap <= room)];
         if (text.Length == 0 && start == end)
             return;

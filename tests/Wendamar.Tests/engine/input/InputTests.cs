@@ -135,7 +135,8 @@ public sealed class InputTests : IDisposable
     {
         var field = _canvas.TextField(300);
         field.MaxLength = 8;
-        _run.Type(field, "Zoe\u0308😀");
+        _run.Type(field, "Zoëe\u0301😀");
+        _run.Press(EditKey.Backspace);
         _run.Press(EditKey.Backspace);
         Assert.Equal("Zoë", field.Value);
 
