@@ -1,0 +1,24 @@
+namespace Wendamar;
+
+/// <summary>A paid product that no purchase is waiting for, such as one left over from an earlier run.</summary>
+static class LateDelivery
+{
+    /// <summary>Gives the player all that the purchase would have given.</summary>
+    public static void Grant(StoreProduct product)
+    {
+        if (PackOf(product.Id) is not { } pack)
+        {
+            AnalyticsCenter.Instance.LogCrash($"The store delivered the unknown product '{product.Id}'");
+            return;
+        }
+
+        EconomyCenter.Instance.GrantPack(pack);
+        PurchaseHistory.Note(product.Id, pack);
+        WDAnalytics.Instance.SendBuyPack(product, pack);
+    }
+
+    static WDDataCenter.IAP.Pack? PackOf(string id) =>
+        id == WDDataCenter.IAP.REMOVE_ADS_ID
+            ? WDDataCenter.IAP.REMOVE_ADS_PACK
+            : WDDataCenter.IAP.Packs.FirstOrDefault(entry => entry.Id == id).Pack;
+}
