@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Wendamar.LocalServices;
 
 namespace Wendamar.Harness;
 
@@ -15,6 +16,13 @@ public sealed class Device
     public MemoryPreferenceStorage Storage { get; init; } = new();
     public MemoryDataFolder DataFolder { get; } = new();
     public Resources Resources { get; set; } = Content;
+
+    /// <summary>Makes each outside service work, fail, stall or answer late.</summary>
+    public ServiceConditions Services { get; init; } = new();
+
+    public Deployment Deployment { get; set; } = Deployment.Local;
+
+    /// <summary>Takes the requests to addresses that the <see cref="Deployment"/> sets.</summary>
     public HttpMessageHandler Http { get; set; } = new NoNetwork();
 
     sealed class NoNetwork : HttpMessageHandler

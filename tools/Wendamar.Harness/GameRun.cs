@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Wendamar.LocalServices;
 
 namespace Wendamar.Harness;
 
@@ -97,12 +98,13 @@ public sealed partial class GameRun : IDisposable
             Storage = Device.Storage,
             DataFolder = Device.DataFolder,
             Resources = Device.Resources,
-            Http = Device.Http,
+            Http = new LocalWeb(Device.Services, Device.Clock, Device.Http),
             Audio = Recorder,
             Platform = Recorder,
             Log = Recorder.Write,
         });
         World.Faulted += _faults.Add;
+        StandIns.Serve(World, Device.Deployment.Read(), Device.Services);
         _start(World);
         ThrowOnFault();
     }

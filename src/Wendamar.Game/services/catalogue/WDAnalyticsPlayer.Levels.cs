@@ -13,8 +13,8 @@ sealed partial class WDAnalyticsPlayer
             ["levelStackSize"] = Level.CardsOnStack,
             ["levelEaseFactor"] = EaseFactor,
         };
-        if (Weekly.IsChallengeActive)
-            fields["levelDoubleSeasonalItems"] = Weekly.IsDoubleItems;
+        if (Weekly.IsChallengeActive())
+            fields["levelDoubleSeasonalItems"] = Weekly.IsDoubleItems();
         Send("levelStarted", fields);
     }
 

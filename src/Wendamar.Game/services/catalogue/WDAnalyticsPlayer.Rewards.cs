@@ -28,7 +28,7 @@ sealed partial class WDAnalyticsPlayer
         if (challengeAction is not null)
             fields["challengeAction"] = challengeAction;
         foreach (var (kind, field) in GiftFields)
-            fields[field] = gifts.Where(gift => gift.Kind == kind).Sum(gift => gift.Count);
+            fields[field] = gifts.Where(gift => gift.EGift == kind).Sum(gift => gift.Count);
         Send("rewardReceived", fields);
     }
 }

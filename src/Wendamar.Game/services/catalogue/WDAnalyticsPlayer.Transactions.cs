@@ -37,8 +37,10 @@ sealed partial class WDAnalyticsPlayer
         yield return Item("currency", "coins", pack.GetCoinsCount());
         if (pack.UnlimitedLivesMins > 0)
             yield return Item("time", "UnlimitedLives", pack.UnlimitedLivesMins);
+
+        string removeAds = WDDataCenter.Instance.IAPData.REMOVE_ADS_ID;
         foreach (var (key, count) in pack.GetGoods())
-            yield return Item(key == WDDataCenter.IAP.REMOVE_ADS_ID ? "removeAds" : "powerUp", key, count);
+            yield return Item(key == removeAds ? "removeAds" : "powerUp", key, count);
     }
 
     static EventFields Item(string type, string name, int amount) =>

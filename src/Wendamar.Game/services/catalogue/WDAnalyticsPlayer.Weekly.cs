@@ -10,12 +10,12 @@ sealed partial class WDAnalyticsPlayer
     public void SendWeeklyTier() =>
         SendChallenge($"tier{Weekly.PlayerData.currentTier.Value}", nameof(SendWeeklyTier));
 
-    static EventFields ChallengeItems() => !Weekly.IsChallengeActive ? [] : new()
+    static EventFields ChallengeItems() => !Weekly.IsChallengeActive() ? [] : new()
     {
         ["levelTotalSeasonalItems"] = Weekly.levelGeneretedItems,
         ["levelSeasonalItemsCollected"] = Weekly.levelItemsCollected,
-        ["levelSeasonalItemsCollectedBase"] = Weekly.levelItemsCollected / (Weekly.IsDoubleItems ? 2 : 1),
-        ["levelDoubleSeasonalItems"] = Weekly.IsDoubleItems,
+        ["levelSeasonalItemsCollectedBase"] = Weekly.levelItemsCollected / (Weekly.IsDoubleItems() ? 2 : 1),
+        ["levelDoubleSeasonalItems"] = Weekly.IsDoubleItems(),
     };
 
     void SendChallenge(string action, string sender)

@@ -17,8 +17,9 @@ static class LateDelivery
         WDAnalytics.Instance.SendBuyPack(product, pack);
     }
 
-    static WDDataCenter.IAP.Pack? PackOf(string id) =>
-        id == WDDataCenter.IAP.REMOVE_ADS_ID
-            ? WDDataCenter.IAP.REMOVE_ADS_PACK
-            : WDDataCenter.IAP.Packs.FirstOrDefault(entry => entry.Id == id).Pack;
+    static WDDataCenter.IAP.Pack? PackOf(string id)
+    {
+        var store = WDDataCenter.Instance.IAPData;
+        return id == store.REMOVE_ADS_ID ? store.REMOVE_ADS_PACK : Array.Find(store.Packs, sold => sold.Id == id).Pack;
+    }
 }

@@ -6,7 +6,7 @@ static class PurchaseHistory
     public static void Note(string productId, WDDataCenter.IAP.Pack pack)
     {
         var player = CommonPlayerData.Instance;
-        if (productId == WDDataCenter.IAP.REMOVE_ADS_ID)
+        if (productId == WDDataCenter.Instance.IAPData.REMOVE_ADS_ID)
         {
             player.DidBuyRemoveAds.SetValue(true);
             return;

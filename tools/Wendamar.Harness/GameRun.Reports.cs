@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+using Wendamar.LocalServices;
+
+namespace Wendamar.Harness;
+
+// What the game has told the outside services.
+public sealed partial class GameRun
+{
+    /// <summary>The analytics events sent on this device, oldest first.</summary>
+    public IEnumerable<SentEvent> Events => !Device.DataFolder.Exists(EventJournal.FileName) ? [] : Device.DataFolder
+        .ReadText(EventJournal.FileName)
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => JsonNode.Parse(line)!)
+        .Select(sent => new SentEvent((string)sent["service"]!, (string)sent["name"]!, sent["params"]!.AsObject()));
+
+    /// <summary>The non-fatal exceptions reported since the last start, each as its type, message and stack.</summary>
+    public IEnumerable<string> CrashReports => LoggedAfter(LocalCrashReports.ReportPrefix);
+
+    /// <summary>The lines added to the crash reports since the last start.</summary>
+    public IEnumerable<string> CrashLines => LoggedAfter(LocalCrashReports.LinePrefix);
+
+    public IEnumerable<SentEvent> Sent(string name) => Events.Where(sent => sent.Name == name);
+
+    IEnumerable<string> LoggedAfter(string prefix) => Recorder.Log
+        .Where(entry => entry.Line.StartsWith(prefix, StringComparison.Ordinal))
+        .Select(entry => entry.Line[prefix.Length..]);
+}
