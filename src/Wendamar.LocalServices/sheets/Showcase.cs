@@ -17,5 +17,5 @@ static class Showcase
         return window;
     }
 
-    static void InRealTime(IOnNode animated) => animated.Node.Get<Animator>().UsesRealTime = true;
+    static void InRealTime(Image animated) => animated.Node.Get<Animator>().UsesRealTime = true;
 }

@@ -39,6 +39,18 @@ sealed partial class EconomyCenter : Component
         return true;
     }
 
+    /// <summary>Counts a delivered purchase and gives the player what it holds.</summary>
+    public void GrantPack(IPack pack)
+    {
+        TotalPurchaseCount++;
+        AddCoins(pack.GetCoinsCount());
+        foreach (var (key, count) in pack.GetGoods())
+            GoodsCenter.Instance.Goods.GetValueOrDefault(key)?.GiveGood(count);
+        if (pack.UnlimitedLivesMins > 0)
+            LivesFeature.Instance.GiveUnlimitedLives(pack.UnlimitedLivesMins);
+        Player.TotalIAP++;
+    }
+
     /// <summary>The localised price of each product id as last received, or null while there are none.</summary>
     public Dictionary<string, string>? GetPurchaseData() => Player.Packs.Value?.GetPackData();
 }

@@ -13,8 +13,6 @@ sealed partial class WDAnalyticsPlayer
             ["levelStackSize"] = Level.CardsOnStack,
             ["levelEaseFactor"] = EaseFactor,
         };
-        if (Weekly.IsChallengeActive())
-            fields["levelDoubleSeasonalItems"] = Weekly.IsDoubleItems();
         Send("levelStarted", fields);
     }
 
@@ -34,7 +32,7 @@ sealed partial class WDAnalyticsPlayer
         ["levelDeckOpenedSize"] = Level.OpenedCards,
     };
 
-    void SendLevelEnded(string result) => Send("levelEnded", CardCounts().With(ChallengeItems()).With(new()
+    void SendLevelEnded(string result) => Send("levelEnded", CardCounts().With(new()
     {
         ["levelMoreCards"] = Level.MoreCardsUsed,
         ["levelScore"] = Level.Score,

@@ -40,9 +40,9 @@ sealed partial class SeverTime
     /// <summary>The reply's record. Only its data is looked at.</summary>
     public sealed class ServerTimeResponse
     {
-        public int code = 0;
+        public int code;
         public string? reason = "";
-        public ServerTimeData? data = null;
+        public ServerTimeData? data;
     }
 
     /// <summary>The server's UTC time, written in <see cref="TimeFormat"/>.</summary>
