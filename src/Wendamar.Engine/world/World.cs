@@ -122,6 +122,10 @@ public sealed class World : IDisposable
     /// <summary>Logs an exception that the game survives and passes it to whoever listens.</summary>
     public void Report(Exception exception)
     {
+        // What fails in the last frame of an aborted run only echoes the reason, which has been given.
+        if (AbortReason is not null)
+            return;
+
         Setup.Log(LogLevel.Error, exception.ToString());
         Faulted?.Invoke(exception);
     }

@@ -5,6 +5,7 @@ static class ShotSets
 {
     public static readonly IReadOnlyDictionary<string, Action<Album>> All = new SortedDictionary<string, Action<Album>>
     {
+        ["cards"] = CardShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

@@ -8,17 +8,15 @@ static partial class WDRewords
     /// <summary>One of the options of a day from 1 to 7, drawn at random; null for any other day.</summary>
     public static Gift[]? GetDailyBouns(int day) => day switch
     {
-        1 => [Pick(DailyBonus.DAY_1)],
-        2 => [Pick(DailyBonus.DAY_2)],
-        3 => [Pick(DailyBonus.DAY_3)],
-        4 => [Pick(DailyBonus.DAY_4)],
-        5 => [Pick(DailyBonus.DAY_5)],
-        6 => [Pick(DailyBonus.DAY_6)],
-        7 => Pick(DailyBonus.DAY_7),
+        1 => [Random.GetFromNotEmptyArray(DailyBonus.DAY_1)],
+        2 => [Random.GetFromNotEmptyArray(DailyBonus.DAY_2)],
+        3 => [Random.GetFromNotEmptyArray(DailyBonus.DAY_3)],
+        4 => [Random.GetFromNotEmptyArray(DailyBonus.DAY_4)],
+        5 => [Random.GetFromNotEmptyArray(DailyBonus.DAY_5)],
+        6 => [Random.GetFromNotEmptyArray(DailyBonus.DAY_6)],
+        7 => Random.GetFromNotEmptyArray(DailyBonus.DAY_7),
         _ => null,
     };
-
-    static T Pick<T>(T[] options) => options[World.Current.Random.Range(0, options.Length)];
 
     /// <summary>The options of each day, all equally likely.</summary>
     static class DailyBonus
