@@ -38,6 +38,10 @@ public sealed class Resources(Func<string, byte[]?> read)
     /// <summary>A JSON resource's text, by its path without the ending.</summary>
     public string? JsonText(string path) => Text(path + ".json");
 
+    /// <summary>A JSON resource as a plain record. Throws when it is missing or is not such a record.</summary>
+    public T Record<T>(string path) =>
+        Json.Read<T>(JsonText(path) ?? throw new FileNotFoundException($"No resource '{path}'."));
+
     public Atlas Atlas(string name) => FindAtlas(name) ?? throw new FileNotFoundException($"No atlas '{name}'.");
 
     public Atlas? FindAtlas(string name) =>

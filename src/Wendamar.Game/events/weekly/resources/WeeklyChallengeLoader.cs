@@ -1,0 +1,46 @@
+namespace Wendamar;
+
+/// <summary>The start-up step that reads the weekly challenges from the packaged resources.</summary>
+static class WeeklyChallengeLoader
+{
+    const string ChallengesPath = "WeeklyChallenge/WeeklyChallenge";
+    const string ItemsPath = "WeeklyChallenge/WeeklyChallengeItems";
+
+    /// <summary>Always leaves a <see cref="WeeklyChallengeManager"/>: after a failure, one with no challenges.</summary>
+    public static void Load()
+    {
+        try
+        {
+            Log.Info("Init WeeklyChallenge");
+            var resources = World.Current.Resources;
+            var data = resources.Record<WeeklyChallengeData>(ChallengesPath);
+            var items = resources.Record<WeeklyChallengeItemsData>(ItemsPath);
+            FitTiersToGifts(data);
+            StartManager(data, items);
+            Log.Info("Init WeeklyChallenge- finish");
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+            AnalyticsCenter.Instance.LogCrash(exception);
+            StartManager(new WeeklyChallengeData(), new WeeklyChallengeItemsData());
+        }
+    }
+
+    static void FitTiersToGifts(WeeklyChallengeData data)
+    {
+        if (WDRewords.ValidateGifts(data.tiers.Length))
+            return;
+
+        int gifts = WDRewords.WeeklyTiersGifts.Length;
+        Log.Warning($"The weekly challenge has {data.tiers.Length} tiers for {gifts} gifts; the surplus is left out.");
+        data.tiers = [.. data.tiers.Take(gifts)];
+    }
+
+    static void StartManager(WeeklyChallengeData data, WeeklyChallengeItemsData items) =>
+        WeeklyChallengeManager.Init(
+            data,
+            items,
+            () => WDPlayerData.Instance.OpenedLvl.Value,
+            WDDataCenter.Instance.GameConfigData.WeeklyChallengetFromLevel);
+}
