@@ -65,8 +65,7 @@ sealed partial class WeeklyChallengeManager
     {
         if (Now is not { } now)
         {
-            AnalyticsCenter.Instance.LogCrash(
-                new InvalidOperationException("GiveDoubleItemsReward - !SeverTime.Instance.Ready"));
+            AnalyticsCenter.Instance.LogCrash("GiveDoubleItemsReward - !SeverTime.Instance.Ready");
             return;
         }
 
