@@ -18,22 +18,26 @@ sealed class DateTimeSerializable : IJsonOnSerializing, IJsonOnDeserialized
 
     public void OnSerializing() => _str = Value.ToString(FullFormat, CultureInfo.InvariantCulture);
 
-    public void OnDeserialized()
-    {
-        var digits = string.Concat((_str ?? "").Trim().Where(letter => !Separators.Contains(letter)));
-        if (Array.Find(Formats, format => format.Length == digits.Length) is not { } format)
-        {
-            Log.Warning($"{ParseError}'{_str}'");
-            return;
-        }
+    public void OnDeserialized() => Value = Read(_str) ?? Value;
 
+    /// <summary>Reads a date, with or without separators and a time. Anything else is reported.</summary>
+    public static DateTime? Read(string? text)
+    {
         try
         {
-            Value = DateTime.ParseExact(digits, format, CultureInfo.InvariantCulture);
+            ArgumentNullException.ThrowIfNull(text);
+            var digits = string.Concat(text.Trim().Where(letter => !Separators.Contains(letter)));
+            if (Array.Find(Formats, format => format.Length == digits.Length) is { } format)
+                return DateTime.ParseExact(digits, format, CultureInfo.InvariantCulture);
+
+            Log.Warning($"{ParseError}'{text}'");
         }
-        catch (FormatException)
+        catch (Exception exception) when (exception is FormatException or ArgumentNullException)
         {
-            Log.Error(ParseError + _str);
+            AnalyticsCenter.Instance.LogForCrash(ParseError + text);
+            AnalyticsCenter.Instance.LogCrash(exception);
         }
+
+        return null;
     }
 }

@@ -55,6 +55,7 @@ sealed partial class WDDataCenter
             BOOSTER_1 => WDHelper.GetGood(IAP.EGoods.BOOSTER_1).GiveGood,
             BOOSTER_2 => WDHelper.GetGood(IAP.EGoods.BOOSTER_2).GiveGood,
             BOOSTER_3 => WDHelper.GetGood(IAP.EGoods.BOOSTER_3).GiveGood,
+            WEEKLY_DOUBLE => WeeklyChallengeManager.Instance.GiveDoubleItemsReward,
             LIMTED_TIME_BOOSTER_1 => WDHelper.GetGood(IAP.EGoods.BOOSTER_1).GiveLimtedTime,
             LIMTED_TIME_BOOSTER_2 => WDHelper.GetGood(IAP.EGoods.BOOSTER_2).GiveLimtedTime,
             LIMTED_TIME_BOOSTER_3 => WDHelper.GetGood(IAP.EGoods.BOOSTER_3).GiveLimtedTime,

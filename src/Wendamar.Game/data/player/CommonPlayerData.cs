@@ -57,7 +57,7 @@ sealed partial class CommonPlayerData : Component
     {
         LastTimeSeen = _lastTimeSeen.Value;
         _lastTimeSeen.SetValue(Time.UtcNow);
-        Seed = StableHash(NickName.Value);
+        Seed = StableHash.Of(NickName.Value);
     }
 
     public static CommonPlayerData Instance => World.Current.Singles.Get<CommonPlayerData>();
@@ -82,13 +82,5 @@ sealed partial class CommonPlayerData : Component
     {
         if (paused)
             _lastTimeSeen.SetValue(Time.UtcNow);
-    }
-
-    /// <summary>FNV-1a: the same for one text in every run.</summary>
-    static int StableHash(string text)
-    {
-        const uint OffsetBasis = 2166136261;
-        const uint Prime = 16777619;
-        return (int)text.Aggregate(OffsetBasis, (hash, letter) => (hash ^ letter) * Prime);
     }
 }

@@ -31,6 +31,9 @@ static partial class WDRewords
 
     public static Gift GetWeeklyGift(int tier) => WeeklyTiersGifts[tier];
 
+    public static Gift GetCurrentWeeklyGift() =>
+        GetWeeklyGift(WeeklyChallengeManager.Instance.PlayerData.currentTier.Value);
+
     /// <summary>Whether a challenge of that many tiers has exactly one gift for each.</summary>
     public static bool ValidateGifts(int length) => length == WeeklyTiersGifts.Count;
 

@@ -22,8 +22,7 @@ sealed class CrownRushManager
     public PrefsBoolData ShowInfoPopup { get; } = new("wd_crown_rush_show_info_popup", true);
 
     /// <summary>Callers ask this before they read or change the rank.</summary>
-    public bool IsActive() =>
-        WDPlayerData.Instance.OpenedLvl.Value >= WDDataCenter.Instance.GameConfigData.StartCRFromLevel;
+    public bool IsActive() => WDPlayerData.Instance.OpenedLvl.Value >= WDDataCenter.GameConfig.StartCRFromLevel;
 
     public int GetRank() => _rank;
 

@@ -62,7 +62,7 @@ public class WeeklyChallengeTests
     public void Double_time_adds_up_and_lasts_to_the_end_of_a_level_begun_in_it()
     {
         using var game = Started();
-        WDDataCenter.Gifts.GiveGifts([new(WDDataCenter.Gifts.EGift.WEEKLY_DOUBLE, 30)]);
+        WDDataCenter.Instance.GiftsData.GiveGifts([new(WDDataCenter.Gifts.EGift.WEEKLY_DOUBLE, 30)]);
         game.JumpTo(Monday.AddMinutes(10));
         Weekly.GiveDoubleItemsReward(60);
         Assert.Equal(Monday.AddMinutes(90), Stored.doubleItemsEndDate.Value);

@@ -32,7 +32,7 @@ static class WeeklyChallengeLoader
         if (WDRewords.ValidateGifts(data.tiers.Length))
             return;
 
-        int gifts = WDRewords.WeeklyTiersGifts.Length;
+        int gifts = WDRewords.WeeklyTiersGifts.Count;
         Log.Warning($"The weekly challenge has {data.tiers.Length} tiers for {gifts} gifts; the surplus is left out.");
         data.tiers = [.. data.tiers.Take(gifts)];
     }
@@ -42,5 +42,5 @@ static class WeeklyChallengeLoader
             data,
             items,
             () => WDPlayerData.Instance.OpenedLvl.Value,
-            WDDataCenter.Instance.GameConfigData.WeeklyChallengetFromLevel);
+            WDDataCenter.GameConfig.WeeklyChallengetFromLevel);
 }

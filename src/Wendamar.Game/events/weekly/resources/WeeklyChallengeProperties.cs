@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Wendamar;
@@ -6,15 +5,10 @@ namespace Wendamar;
 /// <summary>One weekly challenge, as its resource describes it.</summary>
 sealed class WeeklyChallengeProperties : IJsonOnDeserialized
 {
-    const string DateSeparators = @"-_/\ :";
-    const string DateError = "DateTimeSerializable :: Error parsing value - ";
-
-    static readonly string[] DateFormats = ["yyyyMMdd", "yyyyMMddHHmm", "yyyyMMddHHmmss"];
-
     public string id = "";
 
     /// <summary>The local date, with or without a time, of the week in which this challenge comes first.</summary>
-    public string? startDate = null;
+    public string? startDate;
 
     /// <summary>The id of the item to collect.</summary>
     public string goalItem = "";
@@ -23,7 +17,7 @@ sealed class WeeklyChallengeProperties : IJsonOnDeserialized
     public string uiPrefab = "";
 
     /// <summary>It runs in its own week only, and is never drawn at random.</summary>
-    public bool isFixed = false;
+    public bool isFixed;
 
     /// <summary>The earliest date when <see cref="startDate"/> cannot be read.</summary>
     public DateTime startDateDT { get; private set; }
@@ -32,26 +26,5 @@ sealed class WeeklyChallengeProperties : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => OnAfterDeserialize();
 
-    void OnAfterDeserialize()
-    {
-        try
-        {
-            startDateDT = ParseDate(startDate ?? throw new FormatException($"Challenge '{id}' has no start date."));
-        }
-        catch (FormatException exception)
-        {
-            AnalyticsCenter.Instance.LogForCrash(DateError + startDate);
-            AnalyticsCenter.Instance.LogCrash(exception);
-        }
-    }
-
-    static DateTime ParseDate(string text)
-    {
-        string digits = string.Concat(text.Trim().Where(letter => !DateSeparators.Contains(letter)));
-        if (DateFormats.FirstOrDefault(format => format.Length == digits.Length) is { } fitting)
-            return DateTime.ParseExact(digits, fitting, CultureInfo.InvariantCulture);
-
-        Log.Warning($"{DateError}'{text}'");
-        return DateTime.MinValue;
-    }
+    void OnAfterDeserialize() => startDateDT = DateTimeSerializable.Read(startDate) ?? DateTime.MinValue;
 }
