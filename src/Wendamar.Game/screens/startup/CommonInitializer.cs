@@ -13,8 +13,10 @@ static partial class CommonInitializer
         Logged<AdsCenter>(() => AdsCenter.Instance.Init(CommonConfig.Instance.AdsInterCoolDown)),
         Logged<SeverTime>(SeverTime.Init),
         Logged<ConnectionWatchdog>(ConnectionWatchdog.Init),
+        Logged<DailyBonus>(DailyBonus.Init),
         Logged<LivesFeature>(LivesFeature.Init),
         () => InstallAttribution.Instance.StartRoutine(_trySetUserPropertyFromAttribution()),
+        () => Censorship.Instance.Load(),
     ];
 
     static Action Logged<TService>(Action init) => () =>

@@ -46,8 +46,12 @@ static class DWInitializer
             () => WDAnalyticsPlayer.Instance.Init(),
             InitStoreCoinsAndGoods,
             () => WDDataCenter.Instance.LevelsSetData.Load(),
+            () => StarTournamentManager.Init(OpenedLevel, WDDataCenter.GameConfig.StartStarTournamentFromLevel),
+            () => WeeklyChallengeLoader.Load(OpenedLevel, WDDataCenter.GameConfig.WeeklyChallengetFromLevel),
         ];
     }
+
+    static int OpenedLevel() => WDPlayerData.Instance.OpenedLvl.Value;
 
     /// <summary>Once a device. It must come before a new player is given the starting coins.</summary>
     static void ConvertOldCoins()

@@ -41,6 +41,7 @@ sealed class WDAnalytics
     static Parameter VideoTimes => new("v_cards_t", Level.AddedMoreCardsVideoTimes);
     static Parameter Score => new("score", Level.Score);
     static Parameter Trail => new("trail", WDPlayerData.Instance.LastLvlTrail.Value);
+    static Parameter CrownRank => new("cr_rank", CrownRushManager.Instance.GetRank());
 
     public void SendLevelStart()
     {
@@ -52,7 +53,7 @@ sealed class WDAnalytics
     {
         if (IsEarlyLevel || Level.LevelIdx % MilestoneEvery == 0)
             Send($"lvl_won_{Level.LevelIdx}");
-        Send("lvl_won", Lvl, Stack, VideoCards, VideoTimes, Score, Trail);
+        Send("lvl_won", Lvl, Stack, VideoCards, VideoTimes, Score, Trail, CrownRank);
         Detailed.SendLevelWon();
     }
 
@@ -101,7 +102,7 @@ sealed class WDAnalytics
     {
         if (IsEarlyLevel)
             Send($"lvl_lose_{Level.LevelIdx}");
-        Send("lvl_lose", Lvl, Deck, Opened, VideoCards, VideoTimes);
+        Send("lvl_lose", Lvl, Deck, Opened, VideoCards, VideoTimes, CrownRank);
         Detailed.SendLevelLose();
     }
 

@@ -13,6 +13,8 @@ sealed partial class WDAnalyticsPlayer
             ["levelStackSize"] = Level.CardsOnStack,
             ["levelEaseFactor"] = EaseFactor,
         };
+        if (Weekly.IsChallengeActive())
+            fields["levelDoubleSeasonalItems"] = Weekly.IsDoubleItems();
         Send("levelStarted", fields);
     }
 
@@ -32,7 +34,7 @@ sealed partial class WDAnalyticsPlayer
         ["levelDeckOpenedSize"] = Level.OpenedCards,
     };
 
-    void SendLevelEnded(string result) => Send("levelEnded", CardCounts().With(new()
+    void SendLevelEnded(string result) => Send("levelEnded", CardCounts().With(ChallengeItems()).With(new()
     {
         ["levelMoreCards"] = Level.MoreCardsUsed,
         ["levelScore"] = Level.Score,

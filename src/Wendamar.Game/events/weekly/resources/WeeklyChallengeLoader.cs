@@ -6,8 +6,8 @@ static class WeeklyChallengeLoader
     const string ChallengesPath = "WeeklyChallenge/WeeklyChallenge";
     const string ItemsPath = "WeeklyChallenge/WeeklyChallengeItems";
 
-    /// <summary>Always leaves a <see cref="WeeklyChallengeManager"/>: after a failure, one with no challenges.</summary>
-    public static void Load()
+    /// <summary>Always leaves a manager for callers to ask: after a failure, one with no challenges.</summary>
+    public static void Load(Func<int> getLevel, int minimumLevel)
     {
         try
         {
@@ -16,14 +16,14 @@ static class WeeklyChallengeLoader
             var data = resources.Record<WeeklyChallengeData>(ChallengesPath);
             var items = resources.Record<WeeklyChallengeItemsData>(ItemsPath);
             FitTiersToGifts(data);
-            StartManager(data, items);
+            WeeklyChallengeManager.Init(data, items, getLevel, minimumLevel);
             Log.Info("Init WeeklyChallenge- finish");
         }
         catch (Exception exception)
         {
             Log.Error(exception.ToString());
             AnalyticsCenter.Instance.LogCrash(exception);
-            StartManager(new WeeklyChallengeData(), new WeeklyChallengeItemsData());
+            WeeklyChallengeManager.Init(new(), new(), getLevel, minimumLevel);
         }
     }
 
@@ -36,11 +36,4 @@ static class WeeklyChallengeLoader
         Log.Warning($"The weekly challenge has {data.tiers.Length} tiers for {gifts} gifts; the surplus is left out.");
         data.tiers = [.. data.tiers.Take(gifts)];
     }
-
-    static void StartManager(WeeklyChallengeData data, WeeklyChallengeItemsData items) =>
-        WeeklyChallengeManager.Init(
-            data,
-            items,
-            () => WDPlayerData.Instance.OpenedLvl.Value,
-            WDDataCenter.GameConfig.WeeklyChallengetFromLevel);
 }
