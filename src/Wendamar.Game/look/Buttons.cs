@@ -39,7 +39,18 @@ public static class Buttons
     /// <summary>Makes any node's rectangle into a button that feels like the others.</summary>
     public static Button Pressable(this IOnNode face) => face.Pressable(new Button());
 
-    public static T Pressable<T>(this IOnNode face, T button) where T : Button => face.Node.Add(button);
+    public static T Pressable<T>(this IOnNode face, T button) where T : Button
+    {
+        face.Node.Add<ButtonPressAnimation>();
+        return face.Node.Add(button);
+    }
+
+    /// <summary>Has a button click as it is pressed. Only for one whose handler plays no sound of its own.</summary>
+    public static T Clicking<T>(this T button) where T : Button
+    {
+        button.Node.Add(new ButtonSoundPlayer { SoundEffect = Sounds.ClickedBtn });
+        return button;
+    }
 
     public static T OnClick<T>(this T button, Action action) where T : Button
     {

@@ -80,7 +80,7 @@ public static class Controls
             var row = list.Content.Picture(Art.Ui["row"], width - 3 * Margin, RowHeight);
             row.Node.Ink(option, 21, width - 5 * Margin, TextAlign.Left);
             row.Tinted(index == dropDown.Selected ? Palette.Gold : Color.White);
-            row.Node.Add<Button>().OnClick(() => dropDown.Choose(index));
+            row.Node.Add<Button>().Clicking().OnClick(() => dropDown.Choose(index));
         }
 
         panel.Node.Add<Animator>().State("in").Fade(panel, (0, 0.3f), (0.1f, 1)).AtStart();

@@ -6,11 +6,11 @@ namespace Wendamar;
 /// <param name="Body">The panel; its content is placed from its centre.</param>
 public sealed record PopupFrame(Node Root, Image Backdrop, Node Body)
 {
-    /// <summary>Gives the root an animator with the shared way in and out, under the names that the popup plays.</summary>
+    /// <summary>Gives the root an animator, its helper and the shared way in and out, under the names given.</summary>
     public Animator Animate(string enter = "in", string leave = "out")
     {
-        var animator = Root.Find<Animator>() ?? Root.Add<Animator>();
-        animator.State(enter).PopIn(Body).Fade(Backdrop, (0, 0), (0.2f, 1));
+        var animator = Root.Animated().Animator;
+        animator.State(enter).PopIn(Body).Fade(Backdrop, (0, 0), (0.2f, 1)).Sound(0, Sounds.PopupIn);
         animator.State(leave).PopOut(Body).Fade(Backdrop, (0, 1), (Motion.OutSeconds, 0));
         return animator;
     }

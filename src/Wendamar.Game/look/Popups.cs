@@ -20,7 +20,7 @@ public static class Popups
     public static T Bare<T>(Node parent, Action<T, PopupFrame> fill) where T : Component, new() =>
         parent.Spawn<T>((popup, root) =>
         {
-            root.Stretched().Add(new Canvas { Order = 361 });
+            root.Stretched().Add(new Canvas { Order = (int)EDepthSorting.POPUPS });
             root.Add<Modal>();
             fill(popup, new(root, root.Fill(Palette.Backdrop), root.Child("body").Sized(Stage.Width, Stage.Height)));
         });

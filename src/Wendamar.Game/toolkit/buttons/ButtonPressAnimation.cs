@@ -11,6 +11,7 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
     Vector3 m_velocity;
     int m_pointerID = NoPointer;
     bool m_simulating;
+    Vector3 _shownScale;
 
     enum State
     {
@@ -53,6 +54,10 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
 
     protected override void Update()
     {
+        if (!animating)
+            return;
+
+        FollowOtherAnimations();
         m_timer += Time.UnscaledDelta;
         switch (m_state)
         {
@@ -71,14 +76,17 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
 
     protected override void OnDisable()
     {
-        if (animating)
-            Rest();
+        if (!animating)
+            return;
+
+        FollowOtherAnimations();
+        Rest();
     }
 
     void Press()
     {
         if (!animating)
-            m_originalScale = m_target.LocalScale;
+            m_originalScale = _shownScale = m_target.LocalScale;
         Enter(State.PRESSING);
     }
 
@@ -86,6 +94,14 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
     {
         if (m_state is State.PRESSING or State.PRESSED && pointer.Id == m_pointerID)
             Enter(State.RELEASING);
+    }
+
+    /// <summary>A button may be pressed while it pops in: what another hand has written is its new rest.</summary>
+    void FollowOtherAnimations()
+    {
+        var scale = m_target.LocalScale;
+        m_originalScale = Vector3.ConditionalSelect(Vector3.Equals(scale, _shownScale), m_originalScale, scale);
+        _shownScale = scale;
     }
 
     void Rest()
@@ -101,7 +117,7 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
     bool Approach(Vector3 scale)
     {
         bool isOver = m_timer >= m_duration;
-        m_target.LocalScale = isOver ? scale : scale + Damp(m_target.LocalScale - scale, Time.UnscaledDelta);
+        m_target.LocalScale = _shownScale = isOver ? scale : scale + Damp(_shownScale - scale, Time.UnscaledDelta);
         return isOver;
     }
 
