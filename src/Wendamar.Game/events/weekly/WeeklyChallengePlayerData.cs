@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The stored state of the player's weekly challenge. Its dates are local times of the trusted clock.</summary>
+/// <summary>The player's stored weekly challenge. Its dates are local times of the trusted clock.</summary>
 sealed class WeeklyChallengePlayerData
 {
     const string PRE_KEY = "cmn_wcpd_";

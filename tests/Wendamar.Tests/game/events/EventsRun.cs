@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Wendamar.Tests;
@@ -8,14 +9,19 @@ sealed class EventsRun : IDisposable
     /// <summary>Far from UTC, so that taking one time for the other shows.</summary>
     static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
 
+    /// <summary>No level is played, so blank ones do.</summary>
+    static readonly Resources Content = Device.Content.With(new Dictionary<string, byte[]?>
+    {
+        [WDDataCenter.LevelsSet.FileName] = WDLevelsSetData.Of(Enumerable.Repeat(new WDevel(), 10)).ToBytes(),
+    });
+
     readonly GameRun _run;
 
     public EventsRun(int level, DateTime? now = null, Resources? resources = null)
     {
-        var device = new Device { Resources = resources ?? Device.Content };
-        if (now is { } local)
-            device = new Device { Resources = device.Resources, Clock = new FakeTimeProvider(ToUtc(local)) };
-        device.Clock.SetLocalTimeZone(Zone);
+        var clock = new FakeTimeProvider(ToUtc(now ?? new DateTime(2027, 3, 1)));
+        var device = new Device { Clock = clock, Resources = resources ?? Content };
+        clock.SetLocalTimeZone(Zone);
 
         _run = new GameRun(device, _ => GameRun.StartServices()) { FrameTime = () => 0 };
         OpenedLevel = level;
@@ -30,6 +36,10 @@ sealed class EventsRun : IDisposable
     {
         set => WDPlayerData.Instance.OpenedLvl.SetValue(value);
     }
+
+    /// <summary>The content with one JSON resource replaced, or taken away where the text is null.</summary>
+    public static Resources ContentWith(string path, string? json) => Content.With(
+        new Dictionary<string, byte[]?> { [path + ".json"] = json is null ? null : Encoding.UTF8.GetBytes(json) });
 
     public IEnumerable<SentEvent> Sent(string name) => _run.Sent(name);
 

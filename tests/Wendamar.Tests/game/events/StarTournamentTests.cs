@@ -129,7 +129,7 @@ public class StarTournamentTests
 
         game.JumpTo(End.AddHours(1));
         game.JumpTo(End.AddHours(30));
-        Assert.NotEqual(board.Select(row => row.name).Order(), Tournament.GetPlayers()!.Select(row => row.name).Order());
+        Assert.NotEmpty(Tournament.GetPlayers()!.ExceptBy(board.Select(row => row.name), row => row.name));
     }
 
     // The bot climbs evenly to 600 stars, from hour 6 to hour 66.

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Wendamar.Tests;
 
 public class WeeklyChallengeTests
@@ -56,6 +54,10 @@ public class WeeklyChallengeTests
         Weekly.OnLevelVictory();
         ClaimFullTiers();
         Assert.Equal((2, 1), Progress);
+
+        WDAnalyticsPlayer.Instance.SendWeeklyTier();
+        var sent = Assert.Single(game.Sent("challenge")).Params;
+        Assert.Equal(("tier2", 6), ((string?)sent["challengeAction"], (int?)sent["challengeProgress"]));
     }
 
     [Fact]
@@ -102,6 +104,7 @@ public class WeeklyChallengeTests
         Weekly.GiveDoubleItemsReward(30);
         Assert.Equal((0, true, false), (WinLevel(), Weekly.IsChallengeActive(), Weekly.TryEndCurrentEvent()));
         Assert.Equal(DateTime.MinValue, Stored.doubleItemsEndDate.Value);
+        Assert.Contains("GiveDoubleItemsReward", Assert.Single(game.CrashReports));
 
         game.RegainClock();
         Assert.True(Weekly.TryEndCurrentEvent());
@@ -140,7 +143,7 @@ public class WeeklyChallengeTests
         game.Device.Resources = WithChallenges(challenges);
         game.Restart();
 
-        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Error);
+        Assert.Single(game.CrashReports);
         Assert.False(Weekly.IsChallengeActive() || Weekly.HandlePopup() || Weekly.IsTierFull());
         Assert.Null(Weekly.GetPortraitSprite());
         WinLevel();
@@ -175,10 +178,7 @@ public class WeeklyChallengeTests
         return game;
     }
 
-    static Resources WithChallenges(string? json) => Device.Content.With(new Dictionary<string, byte[]?>
-    {
-        ["WeeklyChallenge/WeeklyChallenge.json"] = json is null ? null : Encoding.UTF8.GetBytes(json),
-    });
+    static Resources WithChallenges(string? json) => EventsRun.ContentWith("WeeklyChallenge/WeeklyChallenge", json);
 
     static string Challenges(int[] tiers, params WeeklyChallengeProperties[] challenges) =>
         Json.Write(new WeeklyChallengeData

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Wendamar.Tests;
 
 public class CensorshipTests
@@ -43,6 +41,5 @@ public class CensorshipTests
         Assert.DoesNotContain(["big Bastard", "Sh1t_99", "www.example.org"], Censorship.Instance.IsValidText);
     }
 
-    static EventsRun WithLists(string? json) => new(level: 1, resources: Device.Content.With(
-        new Dictionary<string, byte[]?> { ["Censorship.json"] = json is null ? null : Encoding.UTF8.GetBytes(json) }));
+    static EventsRun WithLists(string? json) => new(level: 1, resources: EventsRun.ContentWith("Censorship", json));
 }
