@@ -25,7 +25,13 @@ public class Button : Widget, IPointerHandler
     /// <summary>A secret button does not give itself away under the mouse.</summary>
     public bool IsSecret { get; set; }
 
+    /// <summary>How much larger than its rectangle the area is that takes the pointer, as a factor.</summary>
+    public float Reach { get; set; } = 1;
+
     public override Cursor Cursor => Interactable && !IsSecret ? Cursor.Hand : Cursor.Arrow;
+
+    public override bool Contains(Vector2 point) =>
+        Camera.ScreenToLocal(Node, point) is { } local && Node.Rect.Contains(local / Reach);
 
     void IPointerHandler.OnPointerEnter(Pointer pointer) => SetHovered(true);
 

@@ -111,7 +111,13 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
         Enter(State.IDLE);
     }
 
-    void Enter(State state) => (m_state, m_timer) = (state, 0);
+    void Enter(State state)
+    {
+        (m_state, m_timer) = (state, 0);
+
+        // A button pressed at its edge must not shrink from under the pointer and lose the click.
+        Node.Find<Button>()?.Reach = animating ? 1 / m_scale : 1;
+    }
 
     /// <returns>True once the state's time is up and the scale is reached.</returns>
     bool Approach(Vector3 scale)
