@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>Flies its node along a progress curve for each axis, on a course that varies from flight to flight.</summary>
+/// <summary>Flies its node along a progress curve for each axis, on a course that varies each time.</summary>
 public sealed class AnimateTransform : Component
 {
     static readonly MinMaxCurve Even = new(Curve.Linear(0, 0, 1, 1));

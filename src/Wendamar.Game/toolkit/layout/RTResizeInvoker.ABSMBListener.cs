@@ -2,7 +2,7 @@ namespace Wendamar;
 
 public partial class RTResizeInvoker
 {
-    /// <summary>An invoker that listens too. A size reported while it is inactive is held until it is enabled.</summary>
+    /// <summary>An invoker that listens too. A size reported while it is inactive waits until it is shown.</summary>
     public abstract class ABSMBListener : RTResizeInvoker
     {
         Vector2? noactivedata;

@@ -56,6 +56,7 @@ public partial class RTResizeInvoker : Component
 
     static void ReportMissing(string line, string message)
     {
-        Log.Error($"{message} ({line})");
+        AnalyticsCenter.Instance.LogForCrash(line);
+        AnalyticsCenter.Instance.LogCrash(message);
     }
 }

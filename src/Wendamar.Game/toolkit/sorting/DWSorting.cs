@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>Names the layer that its node draws on. <see cref="DWSortingEditor.OnLayer"/> adds and applies it.</summary>
+/// <summary>Names the layer of its node. <see cref="DWSortingEditor.OnLayer"/> adds and applies it.</summary>
 public sealed class DWSorting : DWSortingEditor.SorteMe
 {
     public EMethod Method { get; init; }

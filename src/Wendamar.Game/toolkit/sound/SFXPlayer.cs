@@ -25,7 +25,7 @@ public sealed class SFXPlayer : Component
     public static SFXPlayer CreateDeafultInstance(IOnNode owner) =>
         owner.Node.World.Singles.Set(owner.Node.Add<SFXPlayer>());
 
-    /// <summary>For widgets and animations, which may be on screen before start-up has made the shared player.</summary>
+    /// <summary>For widgets and animations, which may show before start-up has made the shared player.</summary>
     public static void PlayIfReady(AudioClip ac, PlayParallel parallel = PlayParallel.IGNORE) =>
         World.Current.Singles.Find<SFXPlayer>()?.Play(ac, parallel);
 

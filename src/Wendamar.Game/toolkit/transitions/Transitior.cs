@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>A change of screen under a cover. Its driver steps the routine and reads the status after each step.</summary>
+/// <summary>A change of screen under a cover. Its driver reads the status after each step of the routine.</summary>
 public abstract class Transitior : Component
 {
     public abstract IEnumerator TransitionAction(ITransitioner? t_out, ITransitioner? t_in);

@@ -3,7 +3,7 @@ namespace Wendamar;
 // Tweens of numbers and of alpha. The fraction is never clamped: the value before the exact end lies a little past it.
 public static partial class Actions
 {
-    /// <summary>One value a frame, the last being the end exactly. Without a duration there is no value at all.</summary>
+    /// <summary>One value a frame, the last being the end exactly. Without a duration there is no value.</summary>
     public static IEnumerator<float> ActNumber(
         float start, float end, float duration, Func<float, float>? ease_func = null)
     {
@@ -37,7 +37,7 @@ public static partial class Actions
         yield return difference * ease_func(1) - last;
     }
 
-    /// <summary>Two numbers at once, neither of which passes its end. Without a duration it gives the end once.</summary>
+    /// <summary>Two numbers, neither of which passes its end. Without a duration it gives the end once.</summary>
     public static IEnumerator<(float, float)> ActTwofloats(
         (float A, float B) start, (float A, float B) end, float duration, Func<float, float>? ease_func = null)
     {

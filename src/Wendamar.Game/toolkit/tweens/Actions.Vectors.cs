@@ -3,7 +3,7 @@ namespace Wendamar;
 // Tweens of points. Without a duration the eased ones give their last value once; hops and shakes give nothing.
 public static partial class Actions
 {
-    /// <summary>A straight move. It ends wherever the easing does, so one that returns to 0 ends at the start.</summary>
+    /// <summary>A straight move. It ends where the easing does: one that returns to 0 ends at the start.</summary>
     public static IEnumerator<Vector3> ActVector(
         Vector3 start, Vector3 end, float duration, Func<float, float> ease_func)
     {

@@ -25,6 +25,41 @@ public class LayoutTests : ToolkitFixture
     }
 
     [Fact]
+    public void A_listener_that_is_gone_is_reported_and_passed_over()
+    {
+        var root = NewNode().Named("panel").Sized(300, 400).Add<RTResizeInvoker>();
+        root.Listeners = [root.Node.Child("gone").Add<JustListener>(), root.Node.Child("next").Add<RTStretch>()];
+        root.Listeners[0].Node.Destroy();
+        root.ReporteSize();
+        Assert.Equal(root.Node.Size, root.Listeners[1].Node.Size);
+        Assert.Equal(["cur is null: panel:0"], Game.CrashLines);
+        Assert.Contains("cur is null", Assert.Single(Game.CrashReports));
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 0)]
+    public void The_banner_gets_its_strip_unless_the_player_has_paid(bool paid, float pixels)
+    {
+        foreach (var step in DWInitializer.BeforeGDPR())
+            step();
+        CommonPlayerData.Instance.DidBuyRemoveAds.SetValue(paid);
+        var inWorld = NewNode().Sized(6, 10.8f).Child("room").Add<RTOnAdsBunner>();
+        var onCanvas = Game.NewCanvas().Child("room").Add<RTOnAdsBunnerV2>();
+        inWorld.SafeResize(0, 0);
+        onCanvas.SafeResize(0, 0);
+        Near([pixels / 100, pixels], [inWorld.Node.OffsetMin.Y, onCanvas.Node.OffsetMin.Y]);
+    }
+
+    [Fact]
+    public void A_layer_orders_a_whole_branch_or_one_picture()
+    {
+        var branch = NewNode().OnLayer(EDepthSorting.ONBOARD);
+        var picture = NewNode().Add(new Image()).OnLayer(EDepthSorting.LM, DWSortingEditor.SorteMe.EMethod.ONLY_THIS);
+        Assert.Equal((356, 366), (branch.Get<SortingGroup>().Order, picture.Order));
+    }
+
+    [Fact]
     public void A_sprite_follows_the_size_of_its_container()
     {
         var sprite = Art.Ui["disc"];
@@ -35,7 +70,8 @@ public class LayoutTests : ToolkitFixture
         });
         container.Sized(5, 2);
         Game.Step();
-        Near([2, 2], [Helper.GetWorldRect(container.SpriteRenderer).Width, container.RT.Size.Y]);
+        var shown = Helper.GetWorldRect(container.SpriteRenderer);
+        Near([2, 2], [shown.Width, shown.Height]);
     }
 
     [Fact]

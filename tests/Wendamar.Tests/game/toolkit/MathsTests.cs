@@ -12,7 +12,7 @@ public class MathsTests : ToolkitFixture
     [InlineData("1.03:05:09", "1d 3h 5m", "1d 3h 5m", "27:05:09", "27:05:09")]
     [InlineData("10.03:00:00", "10d 3h 0m", "1w 3d 3h", "243:00:00", "243:00:00")]
     [InlineData("45.00:00:00", "45d 0h 0m", "1m 2w 1d", "1080:00:00", "1080:00:00")]
-    public void Countdowns_read_in_their_largest_units(string span, string days, string months, string clock, string full)
+    public void Countdowns_read_in_fitting_units(string span, string days, string months, string clock, string full)
     {
         var left = TimeSpan.Parse(span, CultureInfo.InvariantCulture);
         Assert.Equal(days, TimeUtils.TimeSpanToDHMSString(left));
