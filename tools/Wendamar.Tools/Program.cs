@@ -4,5 +4,6 @@ using Wendamar.Tools;
 var tools = new RootCommand("Tools for making and checking Wendamar.")
 {
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -5,7 +5,7 @@ namespace Wendamar.Engine;
 /// <summary>The data folder on disk.</summary>
 public sealed class DiskDataFolder(string root) : IDataFolder
 {
-    readonly Lock gate = new();
+    readonly Lock _gate = new();
 
     public string FullPath(string path) => Path.GetFullPath(Path.Join(root, path));
 
@@ -15,7 +15,7 @@ public sealed class DiskDataFolder(string root) : IDataFolder
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        lock (gate)
+        lock (_gate)
         {
             var file = WithItsFolder(path);
             var incoming = file + ".new";
@@ -40,7 +40,7 @@ public sealed class DiskDataFolder(string root) : IDataFolder
     public void AppendLine(string path, string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        lock (gate)
+        lock (_gate)
         {
             try
             {

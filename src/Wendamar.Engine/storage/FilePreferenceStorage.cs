@@ -3,15 +3,15 @@ namespace Wendamar.Engine;
 /// <summary>The save on disk, written so that a kill at any moment leaves a readable one.</summary>
 public sealed class FilePreferenceStorage(string folder) : IPreferenceStorage
 {
-    readonly string current = Path.Combine(folder, "prefs.json");
-    readonly string lastGood = Path.Combine(folder, "prefs.last-good.json");
-    readonly string incoming = Path.Combine(folder, "prefs.json.new");
-    readonly Queue<string> damaged = [];
+    readonly string _current = Path.Combine(folder, "prefs.json");
+    readonly string _lastGood = Path.Combine(folder, "prefs.last-good.json");
+    readonly string _incoming = Path.Combine(folder, "prefs.json.new");
+    readonly Queue<string> _damaged = [];
 
     public Dictionary<string, PreferenceValue> Load(Action<string> logError)
     {
-        damaged.Clear();
-        var values = Read(current, logError) ?? Read(lastGood, logError) ?? [];
+        _damaged.Clear();
+        var values = Read(_current, logError) ?? Read(_lastGood, logError) ?? [];
         try
         {
             SetDamagedAside();
@@ -44,7 +44,7 @@ public sealed class FilePreferenceStorage(string folder) : IPreferenceStorage
             return values;
 
         logError($"The save {path} is damaged. It is set aside, and the last good one is used if there is one.");
-        damaged.Enqueue(path);
+        _damaged.Enqueue(path);
         return null;
     }
 
@@ -52,21 +52,21 @@ public sealed class FilePreferenceStorage(string folder) : IPreferenceStorage
     {
         Directory.CreateDirectory(folder);
         SetDamagedAside();
-        using (var file = File.Create(incoming))
+        using (var file = File.Create(_incoming))
         {
             PreferenceFormat.Write(file, values);
             file.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(current))
-            File.Replace(incoming, current, lastGood);
+        if (File.Exists(_current))
+            File.Replace(_incoming, _current, _lastGood);
         else
-            File.Move(incoming, current);
+            File.Move(_incoming, _current);
     }
 
     void SetDamagedAside()
     {
-        for (; damaged.TryPeek(out var path); damaged.Dequeue())
+        for (; _damaged.TryPeek(out var path); _damaged.Dequeue())
         {
             if (File.Exists(path))
                 File.Move(path, FreeNameForDamaged());

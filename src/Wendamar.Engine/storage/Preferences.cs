@@ -6,19 +6,19 @@ public sealed class Preferences(IPreferenceStorage storage, Action<string> logEr
     const double AutoSaveDelay = 0.25;
     const double RetryDelay = 1;
 
-    readonly Dictionary<string, PreferenceValue> values = storage.Load(logError);
-    bool changed;
-    bool saveAsked;
-    double? saveDue;
-    Task? writing;
-    string? lastFailure;
+    readonly Dictionary<string, PreferenceValue> _values = storage.Load(logError);
+    bool _changed;
+    bool _saveAsked;
+    double? _saveDue;
+    Task? _writing;
+    string? _lastFailure;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
+        _values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -26,76 +26,76 @@ public sealed class Preferences(IPreferenceStorage storage, Action<string> logEr
 
     public void DeleteAll()
     {
-        changed |= values.Count > 0;
-        values.Clear();
+        _changed |= _values.Count > 0;
+        _values.Clear();
     }
 
     /// <summary>Asks for a save at the end of this frame.</summary>
-    public void Save() => saveAsked = true;
+    public void Save() => _saveAsked = true;
 
     /// <summary>Starts a save when one is due. Never waits for the disk.</summary>
     public void EndFrame(double unscaledNow)
     {
-        if (writing is { IsCompleted: false })
+        if (_writing is { IsCompleted: false })
             return;
 
         if (!FinishWrite())
-            saveDue = unscaledNow + RetryDelay;
+            _saveDue = unscaledNow + RetryDelay;
 
-        if (changed)
+        if (_changed)
         {
-            saveDue ??= unscaledNow + AutoSaveDelay;
-            if (saveAsked || unscaledNow >= saveDue)
+            _saveDue ??= unscaledNow + AutoSaveDelay;
+            if (_saveAsked || unscaledNow >= _saveDue)
                 StartWrite();
         }
 
-        saveAsked = false;
+        _saveAsked = false;
     }
 
     /// <summary>Saves now and waits for it; for use between frames. True when nothing is left unsaved.</summary>
     public bool Flush()
     {
         FinishWrite();
-        if (changed)
+        if (_changed)
             StartWrite();
         return FinishWrite();
     }
 
     void Set(string key, PreferenceValue value)
     {
-        if (values.TryGetValue(key, out var old) && old == value)
+        if (_values.TryGetValue(key, out var old) && old == value)
             return;
-        values[key] = value;
-        changed = true;
+        _values[key] = value;
+        _changed = true;
     }
 
     void StartWrite()
     {
-        changed = false;
-        saveDue = null;
-        writing = storage.Write(new Dictionary<string, PreferenceValue>(values));
+        _changed = false;
+        _saveDue = null;
+        _writing = storage.Write(new Dictionary<string, PreferenceValue>(_values));
     }
 
     /// <summary>Waits for the write under way, if there is one. False when it failed.</summary>
     bool FinishWrite()
     {
-        if (writing is not { } write)
+        if (_writing is not { } write)
             return true;
 
-        writing = null;
+        _writing = null;
         try
         {
             write.GetAwaiter().GetResult();
-            lastFailure = null;
+            _lastFailure = null;
             return true;
         }
         catch (Exception failure)
         {
             // A disk that stays full would otherwise add a line with every retry.
-            if (failure.Message != lastFailure)
+            if (failure.Message != _lastFailure)
                 logError($"Progress could not be saved, and saving will be tried again: {failure.Message}");
-            lastFailure = failure.Message;
-            changed = true;
+            _lastFailure = failure.Message;
+            _changed = true;
             return false;
         }
     }

@@ -7,27 +7,27 @@ public sealed class WebRequest : IDisposable
 {
     public const int MaxReplyBytes = 1 << 20;
 
-    readonly CancellationTokenSource cancellation = new();
-    readonly ITimer deadline;
-    Outcome? outcome;
+    readonly CancellationTokenSource _cancellation = new();
+    readonly ITimer _deadline;
+    Outcome? _outcome;
 
     internal WebRequest(HttpMessageHandler handler, Uri address, TimeSpan timeout, TimeProvider time)
     {
         // The request ends at the deadline itself, however long the handler takes to notice.
-        deadline = time.CreateTimer(_ => GiveUp("The request timed out."), null, timeout, Timeout.InfiniteTimeSpan);
+        _deadline = time.CreateTimer(_ => GiveUp("The request timed out."), null, timeout, Timeout.InfiniteTimeSpan);
         new InlineContext().Post(state => _ = Send(handler, address), null);
     }
 
-    public bool IsDone => Volatile.Read(ref outcome) is not null;
+    public bool IsDone => Volatile.Read(ref _outcome) is not null;
 
     /// <summary>Why the request failed (no network, a time-out, an HTTP error), or null.</summary>
-    public string? Error => outcome?.Error;
+    public string? Error => _outcome?.Error;
 
     /// <summary>The HTTP status, or 0 without a reply.</summary>
-    public int Status => outcome?.Status ?? 0;
+    public int Status => _outcome?.Status ?? 0;
 
     /// <summary>The body of a successful reply, else empty.</summary>
-    public string Text => outcome?.Text ?? "";
+    public string Text => _outcome?.Text ?? "";
 
     public void Dispose() => GiveUp("The request was given up.");
 
@@ -37,7 +37,7 @@ public sealed class WebRequest : IDisposable
         {
             using var invoker = new HttpMessageInvoker(handler, disposeHandler: false);
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
-            using var reply = await invoker.SendAsync(request, cancellation.Token);
+            using var reply = await invoker.SendAsync(request, _cancellation.Token);
             var status = (int)reply.StatusCode;
             if (!reply.IsSuccessStatusCode)
             {
@@ -45,7 +45,7 @@ public sealed class WebRequest : IDisposable
                 return;
             }
 
-            await reply.Content.LoadIntoBufferAsync(MaxReplyBytes, cancellation.Token);
+            await reply.Content.LoadIntoBufferAsync(MaxReplyBytes, _cancellation.Token);
             var body = await reply.Content.ReadAsByteArrayAsync();
             End(new(status, Text: Encoding.UTF8.GetString(body)));
         }
@@ -55,17 +55,17 @@ public sealed class WebRequest : IDisposable
         }
         finally
         {
-            deadline.Dispose();
+            _deadline.Dispose();
         }
     }
 
     void GiveUp(string why)
     {
         End(new(Error: why));
-        cancellation.Cancel();
+        _cancellation.Cancel();
     }
 
-    void End(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null);
+    void End(Outcome result) => Interlocked.CompareExchange(ref _outcome, result, null);
 
     sealed record Outcome(int Status = 0, string Text = "", string? Error = null);
 }

@@ -103,6 +103,9 @@ public sealed class World : IDisposable
 
     public void Quit() => IsQuitting = true;
 
+    /// <summary>For a host whose player would rather play on than quit with progress unsaved.</summary>
+    public void CancelQuit() => IsQuitting = AbortReason is not null;
+
     /// <summary>Ends a run that cannot go on. Nothing more is saved.</summary>
     public void Abort(string reason)
     {

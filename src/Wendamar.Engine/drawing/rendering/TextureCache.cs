@@ -72,18 +72,11 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
 
     Texture Rasterise(Picture picture, float scale)
     {
-        var bounds = picture.Bounds;
-        var size = new SKImageInfo(Pixels(bounds.Width), Pixels(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(size);
-        surface.Canvas.Scale(size.Width / bounds.Width, size.Height / bounds.Height);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        picture.Paint(surface.Canvas);
-        if (gpu is null)
-            return new Texture(surface.Snapshot());
+        var pixels = picture.Rasterise(scale);
+        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: true) is not { } uploaded)
+            return new Texture(pixels);
 
-        using var pixels = surface.Snapshot();
-        return new Texture(pixels.ToTextureImage(gpu, mipmapped: true) ?? surface.Snapshot());
-
-        int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
+        pixels.Dispose();
+        return new Texture(uploaded);
     }
 }

@@ -2,16 +2,16 @@ namespace Wendamar.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    readonly TempFolder temp = new();
+    readonly TempFolder _temp = new();
 
-    public void Dispose() => temp.Dispose();
+    public void Dispose() => _temp.Dispose();
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Files_are_replaced_and_logs_keep_their_newest_lines_within_bounds(bool onDisk)
     {
-        IDataFolder folder = onDisk ? new DiskDataFolder(temp["new"]) : new MemoryDataFolder();
+        IDataFolder folder = onDisk ? new DiskDataFolder(_temp["new"]) : new MemoryDataFolder();
         folder.WriteText("robot/a.json", "a longer text");
         folder.WriteText("/robot/a.json", "é");
         Assert.Equal("é", folder.ReadText("robot/a.json"));
@@ -30,7 +30,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_log_that_cannot_be_written_stops_nothing()
     {
-        File.WriteAllText(temp["file"], "");
-        new DiskDataFolder(temp["file"]).AppendLine("log.txt", "lost");
+        File.WriteAllText(_temp["file"], "");
+        new DiskDataFolder(_temp["file"]).AppendLine("log.txt", "lost");
     }
 }

@@ -2,15 +2,15 @@ namespace Wendamar.Tests;
 
 public class PreferencesTests
 {
-    readonly MemoryPreferenceStorage storage = new();
-    readonly List<string> errors = [];
-    double now;
+    readonly MemoryPreferenceStorage _storage = new();
+    readonly List<string> _errors = [];
+    double _now;
 
     [Fact]
     public void A_key_holds_an_integer_or_a_text_until_all_are_deleted()
     {
-        storage.Values["coins"] = 5;
-        storage.Values["name"] = "Zoë";
+        _storage.Values["coins"] = 5;
+        _storage.Values["name"] = "Zoë";
         var prefs = Open();
         Assert.Equal((5, "Zoë"), (prefs.GetInt("coins"), prefs.GetString("name")));
         Assert.Equal((-1, "?"), (prefs.GetInt("name", -1), prefs.GetString("coins", "?")));
@@ -27,10 +27,10 @@ public class PreferencesTests
         prefs.SetInt("coins", 0);
         prefs.Save();
         prefs.SetInt("lives", 5);
-        Assert.Empty(storage.Values);
+        Assert.Empty(_storage.Values);
 
-        prefs.EndFrame(now);
-        Assert.Equal(["coins", "lives"], storage.Values.Keys);
+        prefs.EndFrame(_now);
+        Assert.Equal(["coins", "lives"], _storage.Values.Keys);
     }
 
     [Fact]
@@ -44,32 +44,32 @@ public class PreferencesTests
             Assert.True(frame - Open().GetInt("frame") < 30);
         }
 
-        Assert.InRange(storage.Writes, 2, 5);
+        Assert.InRange(_storage.Writes, 2, 5);
     }
 
     [Fact]
     public void Frames_without_a_change_write_and_allocate_nothing()
     {
-        storage.Values["coins"] = 5;
+        _storage.Values["coins"] = 5;
         var prefs = Open();
         var before = GC.GetAllocatedBytesForCurrentThread();
         prefs.SetInt("coins", 5);
         prefs.Save();
         Run(prefs, seconds: 2);
-        Assert.Equal((before, 0), (GC.GetAllocatedBytesForCurrentThread(), storage.Writes));
+        Assert.Equal((before, 0), (GC.GetAllocatedBytesForCurrentThread(), _storage.Writes));
     }
 
     [Fact]
     public void A_failed_save_is_logged_once_and_retried_until_it_works()
     {
         var prefs = Open();
-        storage.Failing = true;
+        _storage.Failing = true;
         prefs.SetInt("coins", 7);
         Run(prefs, seconds: 5);
         Assert.False(prefs.Flush());
-        Assert.Single(errors);
+        Assert.Single(_errors);
 
-        storage.Failing = false;
+        _storage.Failing = false;
         Run(prefs, seconds: 2);
         Assert.Equal(7, Open().GetInt("coins"));
         Assert.True(prefs.Flush());
@@ -79,7 +79,7 @@ public class PreferencesTests
     public void A_slow_disk_holds_up_no_frame_and_misses_no_change()
     {
         var disk = new SlowStorage();
-        var prefs = new Preferences(disk, errors.Add);
+        var prefs = new Preferences(disk, _errors.Add);
         prefs.SetInt("coins", 1);
         Run(prefs, seconds: 1);
         prefs.SetInt("coins", 2);
@@ -91,12 +91,12 @@ public class PreferencesTests
         Assert.Equal(2, disk.Saves[^1]["coins"]);
     }
 
-    Preferences Open() => new(storage, errors.Add);
+    Preferences Open() => new(_storage, _errors.Add);
 
     void Run(Preferences prefs, double seconds)
     {
-        for (var end = now + seconds; now < end; now += 1 / 60.0)
-            prefs.EndFrame(now);
+        for (var end = _now + seconds; _now < end; _now += 1 / 60.0)
+            prefs.EndFrame(_now);
     }
 
     sealed class SlowStorage : IPreferenceStorage

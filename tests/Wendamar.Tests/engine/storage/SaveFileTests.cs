@@ -2,10 +2,10 @@ namespace Wendamar.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
-    readonly TempFolder folder = new();
-    readonly List<string> errors = [];
+    readonly TempFolder _folder = new();
+    readonly List<string> _errors = [];
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("Zoë \"🃏\"\n\\")]
@@ -19,7 +19,7 @@ public sealed class SaveFileTests : IDisposable
         prefs.SetInt("number", int.MinValue);
         Assert.True(prefs.Flush());
         Assert.Equal((text, int.MinValue), (Open().GetString("text", "none"), Open().GetInt("number")));
-        Assert.Empty(errors);
+        Assert.Empty(_errors);
     }
 
     [Theory]
@@ -35,12 +35,12 @@ public sealed class SaveFileTests : IDisposable
         SaveCoins(2);
         for (var time = 1; time <= 2; time++)
         {
-            File.WriteAllText(folder["prefs.json"], damage);
+            File.WriteAllText(_folder["prefs.json"], damage);
             Assert.Equal(1, Open().GetInt("coins"));
             Assert.Equal(1, Open().GetInt("coins"));
             SaveCoins(3);
-            Assert.Equal(damage, File.ReadAllText(folder[$"prefs.damaged-{time}.json"]));
-            Assert.Equal(time, errors.Count);
+            Assert.Equal(damage, File.ReadAllText(_folder[$"prefs.damaged-{time}.json"]));
+            Assert.Equal(time, _errors.Count);
         }
 
         Assert.Equal(3, Open().GetInt("coins"));
@@ -50,7 +50,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_save_that_cannot_be_read_is_not_taken_for_a_fresh_start()
     {
         SaveCoins(1);
-        using (File.Open(folder["prefs.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (File.Open(_folder["prefs.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             Assert.Throws<IOException>(Open);
         Assert.Equal(1, Open().GetInt("coins"));
     }
@@ -59,7 +59,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_write_that_fails_leaves_the_old_save()
     {
         SaveCoins(1);
-        var obstacle = Directory.CreateDirectory(folder["prefs.json.new"]);
+        var obstacle = Directory.CreateDirectory(_folder["prefs.json.new"]);
         var prefs = Open();
         prefs.SetInt("coins", 2);
         Assert.False(prefs.Flush());
@@ -70,7 +70,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, Open().GetInt("coins"));
     }
 
-    Preferences Open() => new(new FilePreferenceStorage(folder.Root), errors.Add);
+    Preferences Open() => new(new FilePreferenceStorage(_folder.Root), _errors.Add);
 
     void SaveCoins(int coins)
     {

@@ -4,7 +4,7 @@ namespace Wendamar.Tests;
 
 public class WebRequestTests
 {
-    readonly FakeTimeProvider time = new();
+    readonly FakeTimeProvider _time = new();
 
     [Theory]
     [InlineData(200, 4, true)]
@@ -32,12 +32,12 @@ public class WebRequestTests
     {
         using var request = Get(async _ =>
         {
-            await Task.Delay(TimeSpan.FromMilliseconds(milliseconds), time, CancellationToken.None);
+            await Task.Delay(TimeSpan.FromMilliseconds(milliseconds), _time, CancellationToken.None);
             return Reply(200, "late");
         });
-        time.Advance(TimeSpan.FromMilliseconds(899));
+        _time.Advance(TimeSpan.FromMilliseconds(899));
         Assert.False(request.IsDone);
-        time.Advance(TimeSpan.FromSeconds(1));
+        _time.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal((true, text, text == ""), (request.IsDone, request.Text, request.Error is not null));
     }
 
@@ -45,7 +45,7 @@ public class WebRequestTests
         new((System.Net.HttpStatusCode)status) { Content = new StringContent(body) };
 
     WebRequest Get(Func<CancellationToken, Task<HttpResponseMessage>> answer) =>
-        new WebRequests(new Server(answer), time).Get(new("https://game.invalid/"), TimeSpan.FromSeconds(1));
+        new WebRequests(new Server(answer), _time).Get(new("https://game.invalid/"), TimeSpan.FromSeconds(1));
 
     sealed class Server(Func<CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {

@@ -1,0 +1,109 @@
+namespace Wendamar.Desktop;
+
+/// <summary>One run of the game on the desktop, from taking the data folder to the last save.</summary>
+sealed class DesktopHost(Settings settings)
+{
+    const int Success = 0;
+    const int Failure = 1;
+
+    static readonly TimeSpan SecondCopyNotice = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan FailureNotice = TimeSpan.FromSeconds(15);
+
+    readonly DiskDataFolder _folder = new(settings.DataFolder);
+    readonly Resources _resources = Resources.InFolder(Resources.PackagedFolder);
+
+    /// <returns>The program's exit code.</returns>
+    public int Run()
+    {
+        using var folderLock = DataFolderLock.TryTake(settings.DataFolder);
+        if (folderLock is null)
+            return Refuse("Wendamar is already running.", SecondCopyNotice);
+
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        try
+        {
+            return Play();
+        }
+        catch (CannotRunException failure)
+        {
+            Write(LogLevel.Error, failure.Message);
+            return Refuse(failure.Message, FailureNotice);
+        }
+    }
+
+    /// <summary>Says why the game ends, also to a player who started it without a terminal.</summary>
+    static int Refuse(string reason, TimeSpan notice)
+    {
+        Console.Error.WriteLine(reason);
+
+        // There may be nobody to dismiss the box.
+        using var patience = new Timer(_ => Environment.Exit(Failure), null, notice, Timeout.InfiniteTimeSpan);
+        MessageBoxes.Tell(reason);
+        return Failure;
+    }
+
+    int Play()
+    {
+        using var signals = new StopSignals();
+        var icon = Task.Run(WarmUpArt);
+        using var window = new GameWindow();
+        using var view = new WindowView(window);
+        using var speaker = new Speaker(() => Sounds.All, line => Write(LogLevel.Warning, line));
+        using var world = CreateWorld(speaker);
+        window.SetIcon(icon.GetAwaiter().GetResult());
+        WendamarGame.Start(world);
+        window.Show();
+
+        var loop = new FrameLoop(window, view, world);
+        while (true)
+        {
+            loop.Run(shouldEnd: () => signals.Received || world.IsQuitting);
+            if (world.AbortReason is { } reason)
+                throw new CannotRunException(reason);
+            if (world.Close())
+                return Success;
+
+            string warning = $"Your latest progress could not be saved in {settings.DataFolder}.";
+            Console.Error.WriteLine(warning);
+            if (signals.Received || signals.WhileHeldUp(() => MessageBoxes.ConfirmQuitUnsaved(window, warning)))
+                return Failure;
+
+            world.CancelQuit();
+        }
+    }
+
+    /// <summary>The SVG reader is slow at first: it gets that over with on the icon while the window opens.</summary>
+    Sprite WarmUpArt()
+    {
+        var icon = _resources.FindAtlas("icons")?.Find("app")
+            ?? throw new CannotRunException($"Wendamar's pictures are missing from {Resources.PackagedFolder}.");
+        icon.Prepare();
+        return icon;
+    }
+
+    World CreateWorld(Speaker speaker)
+    {
+        try
+        {
+            return new World(new WorldSetup
+            {
+                Seed = System.Random.Shared.Next(),
+                Time = TimeProvider.System,
+                Storage = new FilePreferenceStorage(settings.DataFolder),
+                DataFolder = _folder,
+                Resources = _resources,
+                Http = new SocketsHttpHandler(),
+                Audio = speaker,
+                Platform = new DesktopPlatform(),
+                Log = Write,
+            });
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            throw new CannotRunException($"Wendamar cannot read its save, and leaves it as it is: {failure.Message}");
+        }
+    }
+
+    void Write(LogLevel level, string line) =>
+        _folder.AppendLine("log.txt", $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {line}");
+}

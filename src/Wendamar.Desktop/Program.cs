@@ -1,0 +1,3 @@
+using Wendamar.Desktop;
+
+return new DesktopHost(new Settings(Environment.GetEnvironmentVariable)).Run();

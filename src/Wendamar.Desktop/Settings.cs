@@ -1,0 +1,15 @@
+namespace Wendamar.Desktop;
+
+/// <summary>The deployment's settings. Each is an environment variable, read here and listed in the README.</summary>
+sealed class Settings(Func<string, string?> environment)
+{
+    public string DataFolder => Path.GetFullPath(Value("WENDAMAR_DATA_DIR") ?? UsualDataFolder());
+
+    static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Wendamar");
+
+    /// <summary>A variable's value; one that is blank counts as not set.</summary>
+    string? Value(string name) => environment(name) is { } value && !string.IsNullOrWhiteSpace(value) ? value : null;
+}
