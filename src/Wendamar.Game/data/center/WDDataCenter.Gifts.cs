@@ -19,6 +19,7 @@ sealed partial class WDDataCenter
         /// <summary>Reports the gifts under the name of their source, then grants them.</summary>
         public void GiveGifts(string analyticsName, params Gift[] gifts)
         {
+            WDAnalytics.Instance.SendGiveGifts(analyticsName, gifts);
             GiveGifts(gifts);
         }
 

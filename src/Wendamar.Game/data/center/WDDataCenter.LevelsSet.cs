@@ -48,7 +48,8 @@ sealed partial class WDDataCenter
         static void AbortRun(string fault) => World.Current.Abort(
             $"The level file \"{Path.Combine(Resources.PackagedFolder, FileName)}\" cannot be used. {fault}");
 
-        static string Describe(Exception damage) => damage is EndOfStreamException ? "It is cut short." : damage.Message;
+        static string Describe(Exception damage) =>
+            damage is EndOfStreamException ? "It is cut short." : damage.Message;
 
         /// <returns>What is wrong with the file, or null.</returns>
         string? ReadFile()

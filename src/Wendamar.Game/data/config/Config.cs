@@ -28,10 +28,18 @@ sealed class Config<T> : IConfig where T : notnull
         }
         catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
         {
+            if (throw_err)
+                Report(new FormatException($"config {ID} say : can't convert {obj}", failure));
         }
     }
 
     public object GetValue() => Value;
 
     public void Reset() => Value = _default;
+
+    static void Report(Exception failure)
+    {
+        AnalyticsCenter.Instance.LogForCrash(failure.Message);
+        AnalyticsCenter.Instance.LogCrash(failure);
+    }
 }

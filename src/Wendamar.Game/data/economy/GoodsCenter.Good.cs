@@ -20,7 +20,8 @@ sealed partial class GoodsCenter
         public bool HasLimitedTime => GetLimitedTimeLeft() > TimeSpan.Zero;
         public bool HasCountOrLimitedTime => HasCount || HasLimitedTime;
 
-        static DateTime Now => Time.UtcNow;
+        /// <summary>The trusted clock, or the device's while there is none.</summary>
+        static DateTime Now => SeverTime.Instance.UtcNow ?? Time.UtcNow;
 
         /// <summary>What is left of the free use; negative once it is over.</summary>
         public TimeSpan GetLimitedTimeLeft() => _endLimtedTime.Value - Now;

@@ -23,6 +23,7 @@ sealed partial class GoodsCenter
         if (!EconomyCenter.Instance.TryTakeCoins(good.CoinsPrice))
             return false;
 
+        WDAnalytics.Instance.SendBuyGood(good);
         return true;
     }
 }

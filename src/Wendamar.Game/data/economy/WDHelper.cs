@@ -13,7 +13,8 @@ static class WDHelper
     /// <summary>A pack's coins and goods as gifts. Its unlimited lives are not among them.</summary>
     public static Gift[] PackToEgifts(EconomyCenter.IPack pack)
     {
-        var goods = pack.GetGoods().Select(good => new Gift(GiftOf(WDDataCenter.IAP.KeyToEGoods[good.Key]), good.Count));
+        var goods = pack.GetGoods()
+            .Select(good => new Gift(GiftOf(WDDataCenter.IAP.KeyToEGoods[good.Key]), good.Count));
         return pack.GetCoinsCount() > 0 ? [new(EGift.COINS_PACK, pack.GetCoinsCount()), .. goods] : [.. goods];
     }
 

@@ -34,8 +34,8 @@ static partial class WDRewords
 
     public static Gift[] GetStarChestGifts() => StarChestRewords.Draw();
 
-    static WeightedGift[] Weighted(params (NamedGift Named, int Weight)[] rows) =>
-        RewordHelper.OrderAcordingWeight(rows.Select(row => new WeightedGift(row.Named.Id, row.Weight, row.Named.Gift)));
+    static WeightedGift[] Weighted(params (NamedGift Named, int Weight)[] rows) => RewordHelper.OrderAcordingWeight(
+        rows.Select(row => new WeightedGift(row.Named.Id, row.Weight, row.Named.Gift)));
 
     /// <summary>A chest's three weighted lists. It gives one pick of each.</summary>
     sealed class ChestRewords(WeightedGift[] coins, WeightedGift[] boosters, WeightedGift[] pregameBoosters)
