@@ -6,6 +6,7 @@ static class ShotSets
     public static readonly IReadOnlyDictionary<string, Action<Album>> All = new SortedDictionary<string, Action<Album>>
     {
         ["cards"] = CardShots.Shoot,
+        ["screens"] = ScreenShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

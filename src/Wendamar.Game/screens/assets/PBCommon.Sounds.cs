@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 // Which clip sounds at which moment of the game.
-public sealed partial class PBCommon
+sealed partial class PBCommon
 {
     public AudioClip StartGame => Sounds.StartGame;
     public AudioClip StartGameMoveCards => Sounds.StartGameMoveCards;

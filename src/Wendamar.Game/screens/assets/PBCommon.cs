@@ -1,11 +1,13 @@
 namespace Wendamar;
 
 /// <summary>The sounds, sprites and templates that all screens share.</summary>
-public sealed partial class PBCommon
+sealed partial class PBCommon
 {
     const int Ranks = 13;
 
     public static PBCommon Instance => World.Current.Singles.GetOrCreate<PBCommon>();
+
+    public Template<WDTransitions> WDTransitionsRef { get; } = WDTransitions.Build;
 
     public Sprite CrownIconOn1 => Atlas.Named("events")["crown-1"];
     public Sprite CrownIconOn2 => Atlas.Named("events")["crown-2"];

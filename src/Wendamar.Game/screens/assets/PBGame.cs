@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The board's sprites, curves and templates.</summary>
-public sealed partial class PBGame
+sealed partial class PBGame
 {
     public static PBGame Instance => World.Current.Singles.GetOrCreate<PBGame>();
 

@@ -1,6 +1,7 @@
 namespace Wendamar;
 
 /// <summary>The map's templates.</summary>
-public sealed partial class PBMap
+sealed class PBMap
 {
+    public Template<Map> OSMap { get; } = Map.Build;
 }

@@ -1,6 +1,11 @@
 namespace Wendamar;
 
 /// <summary>The template of every popup.</summary>
-public sealed partial class PBPopups
+sealed partial class PBPopups
 {
+    public Template<PreGamePopup> PreGamePopupPrefab { get; } = PreGamePopup.Build;
+    public Template<LevelWonPopup> LevelWonPopupPrefab { get; } = LevelWonPopup.Build;
+    public Template<RUSureQuitPopupAdapter> RUSureQuitPopupAdapter { get; } = Wendamar.RUSureQuitPopupAdapter.Build;
+    public Template<GameSettingsPopup> GameSettingsPopup { get; } = Wendamar.GameSettingsPopup.Build;
+    public Template<LevelLosePopup> LevelLosePopup { get; } = Wendamar.LevelLosePopup.Build;
 }

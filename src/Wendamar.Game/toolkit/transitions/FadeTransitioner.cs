@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>A transition whose cover is a full-screen picture that fades in and out.</summary>
-public sealed class FadeTransitioner : Transitior
+public class FadeTransitioner : Transitior
 {
     MBTransitiorStatus _status = MBTransitiorStatus.NONE;
 
@@ -14,11 +14,13 @@ public sealed class FadeTransitioner : Transitior
     /// <summary>Without a screen to enter, the cover stays down.</summary>
     public override IEnumerator TransitionAction(ITransitioner? t_out, ITransitioner? t_in) => t_in is null
         ? Actions.Sequence(Cover(), Swap(t_out))
-        : Actions.Sequence(Cover, () => Swap(t_out), t_in.BeforeEnter, Uncover, t_in.AfterEnter);
+        : Actions.Sequence(Cover, () => Swap(t_out), t_in.BeforeEnter, () => Uncover(t_in), t_in.AfterEnter);
+
+    /// <summary>Lifts the cover from the screen that is ready beneath it.</summary>
+    protected virtual IEnumerator Uncover(ITransitioner entering) =>
+        ComponentsAnimator.ActColorA(SpriteToFade, 0, FadeOutDuraion, Actions.Linear);
 
     IEnumerator Cover() => ComponentsAnimator.ActColorA(SpriteToFade, 1, FadeInDuraion, Actions.Linear);
-
-    IEnumerator Uncover() => ComponentsAnimator.ActColorA(SpriteToFade, 0, FadeOutDuraion, Actions.Linear);
 
     IEnumerator Swap(ITransitioner? leaving)
     {

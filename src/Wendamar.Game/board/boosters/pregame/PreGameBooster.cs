@@ -1,0 +1,113 @@
+using EGoods = Wendamar.WDDataCenter.IAP.EGoods;
+
+namespace Wendamar;
+
+/// <summary>One booster of the pre-game popup: locked, chosen, not chosen, or free for a while.</summary>
+sealed partial class PreGameBooster : Component
+{
+    static readonly Color boostLockedColor = new(0.55f, 0.5f, 0.62f, 0.75f);
+
+    public Image boost_img = null!;
+    public Button boost_btn = null!;
+    public Text boost_lock_txt = null!;
+    public Text boost_amount_txt = null!;
+    public Node boost_plus = null!;
+    public Node boost_selected = null!;
+    public Node LimitedTimeContainer = null!;
+    public Text LimitedTimeTxT = null!;
+
+    Node _lockContainer = null!;
+    Node _boostAmountContainer = null!;
+    Node _selectedBG = null!;
+    Node _unselectedBG = null!;
+
+    public enum EState
+    {
+        LOCK = 0,
+        SELECTED = 1,
+        UNSELECTED = 2,
+        LIMITED_TIME = 3,
+    }
+
+    public EState State { get; private set; }
+    public EGoods BoosterType { get; private set; } = EGoods.BOOSTER_1;
+    public GoodsCenter.Good BoosterGood { get; private set; } = null!;
+
+    bool CanBeChosen => State is EState.SELECTED or EState.UNSELECTED;
+    int UnlockLevel => WDDataCenter.Instance.BoostersData.GetUnlockLevel(BoosterType);
+
+    public void SetBoosterType(EGoods egood)
+    {
+        BoosterType = egood;
+        BoosterGood = WDHelper.GetGood(egood);
+        boost_img.Sprite = GiftsSpritesSource.GetSprite(egood);
+        boost_lock_txt.Value = $"LVL {UnlockLevel}";
+        State = EState.UNSELECTED;
+        UpdateMarks();
+    }
+
+    public void SetSelection() => State = CanBeChosen ? EState.SELECTED : State;
+
+    public void ClearSelection() => State = CanBeChosen ? EState.UNSELECTED : State;
+
+    /// <summary>Whether the level gets this booster. One is spent unless it is free.</summary>
+    public bool Consume() => BoosterGood.HasLimitedTime || (State == EState.SELECTED && BoosterGood.TryUse());
+
+    public void UpdateMarks()
+    {
+        boost_btn.Interactable = CanBeChosen;
+        boost_img.Color = State == EState.LOCK ? boostLockedColor : Color.White;
+        _selectedBG.Active = State is EState.SELECTED or EState.LIMITED_TIME;
+        _unselectedBG.Active = !_selectedBG.Active;
+        _lockContainer.Active = State == EState.LOCK;
+        boost_selected.Active = State == EState.SELECTED;
+        LimitedTimeContainer.Active = State == EState.LIMITED_TIME;
+        _boostAmountContainer.Active = State == EState.UNSELECTED;
+        boost_plus.Active = State == EState.UNSELECTED && !BoosterGood.HasCount;
+        boost_amount_txt.Value = BoosterGood.HasCount ? $"{BoosterGood.Count}" : "";
+    }
+
+    public void OnClick()
+    {
+        if (!WDPopups.Instance.PreGamePopup.IsIdle)
+            return;
+        GameSoundEffects.Instance.Play(PBCommon.Instance.BoosterClick);
+        if (BoosterGood.HasCount)
+            State = State == EState.SELECTED ? EState.UNSELECTED : EState.SELECTED;
+        UpdateMarks();
+    }
+
+    protected override void OnEnable()
+    {
+        // The popup is awake for a moment before it gives its boosters their types.
+        if (BoosterGood is null)
+            return;
+        Update();
+        this.EverySecond(ShowTimeLeft);
+    }
+
+    protected override void Update()
+    {
+        var state = StateNow();
+        if (state == State)
+            return;
+        State = state;
+        ShowTimeLeft();
+        UpdateMarks();
+    }
+
+    EState StateNow()
+    {
+        if (WDPlayerData.Instance.OpenedLvl.Value < UnlockLevel)
+            return EState.LOCK;
+        if (BoosterGood.HasLimitedTime)
+            return EState.LIMITED_TIME;
+        return State == EState.SELECTED && BoosterGood.HasCount ? EState.SELECTED : EState.UNSELECTED;
+    }
+
+    void ShowTimeLeft()
+    {
+        if (State == EState.LIMITED_TIME)
+            LimitedTimeTxT.Value = TimeUtils.TimeSpanToDigitalFullClockString(BoosterGood.GetLimitedTimeLeft());
+    }
+}

@@ -1,0 +1,27 @@
+namespace Wendamar;
+
+sealed partial class PreGamePopup
+{
+    const float Height = 470;
+
+    // The content stands on the bottom edge, so a taller popup has its spare room under the ribbon.
+    public static PreGamePopup Build(Node parent) => Popups.Framed<PreGamePopup>(parent, Height, (popup, frame) =>
+    {
+        var body = popup.Popup = frame.Body;
+        popup.BlackBg = frame.Backdrop.Node;
+        popup.lvl_txt = body.Ribbon();
+        body.CloseButton().OnClick(popup.Close);
+
+        body.Ink("Select boosters", 27, Popups.InnerWidth).At(Anchor.Bottom, 0, 368);
+        var tray = body.Picture(Art.Ui["inset"], Popups.InnerWidth + 10, 166).At(Anchor.Bottom, 0, 254);
+        popup.BoostersObj = tray.Node.Row(spacing: 16).At(0, 6);
+        PreGameBooster[] boosters = [.. BoosterTypes.Select(_ => PreGameBooster.Build(popup.BoostersObj))];
+
+        popup.BtnPlay = body.Button(Tone.Green, "PLAY", 270, 90).At(Anchor.Bottom, 0, 104).OnClick(popup.Play);
+        popup.play_txt = popup.BtnPlay.Words();
+
+        var entrance = frame.Animate(InAnimation, OutAnimation).State(InAnimation);
+        foreach (var (index, booster) in boosters.Index())
+            entrance.Sprout(booster, at: 0.04f * index);
+    });
+}

@@ -1,0 +1,123 @@
+using EGoods = Wendamar.WDDataCenter.IAP.EGoods;
+
+namespace Wendamar;
+
+/// <summary>Shown before a level: its number, the three boosters to choose from, and the play button.</summary>
+sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
+{
+    const string InAnimation = "pregame_popup_in";
+    const string OutAnimation = "pregame_popup_out";
+
+    static readonly EGoods[] BoosterTypes = [EGoods.BOOSTER_1, EGoods.BOOSTER_2, EGoods.BOOSTER_3];
+
+    public Node Popup = null!;
+    public Node BlackBg = null!;
+    public Node BoostersObj = null!;
+    public Text play_txt = null!;
+    public Text lvl_txt = null!;
+    public Button BtnPlay = null!;
+
+    /// <summary>The boosters of which the last Play took one from the player's stock.</summary>
+    readonly List<PreGameBooster> _spent = [];
+
+    /// <summary>The coin counter of the screen beneath, to be refreshed after a purchase.</summary>
+    Wallet? _wallet;
+
+    public enum EState
+    {
+        ENTER = 0,
+        IDLE = 1,
+        REQUEST_CLOSE = 2,
+        CLOSE = 3,
+        REQUEST_PLAY = 4,
+        PLAY = 5,
+        BUY_BOOSTER = 6,
+        CROWN_RUSH_INFO = 7,
+    }
+
+    public enum EStyle
+    {
+        PRE_GAME = 0,
+    }
+
+    public EStyle Style { get; private set; }
+
+    public void Init()
+    {
+        foreach (var (booster, type) in GetBoosters().Zip(BoosterTypes))
+            booster.SetBoosterType(type);
+    }
+
+    public IEnumerable<PreGameBooster> GetBoosters() => BoostersObj.AllBelow<PreGameBooster>();
+
+    public PreGameBooster? GetBooster(EGoods egood) =>
+        GetBoosters().FirstOrDefault(booster => booster.BoosterType == egood);
+
+    public void SetPopupStyle(EStyle eStyle, Wallet? wallet)
+    {
+        Style = eStyle;
+        play_txt.Value = "PLAY";
+        lvl_txt.Value = $"LEVEL {WDPlayerData.Instance.OpenedLvl.Value}";
+        _wallet = wallet;
+    }
+
+    public void ResetBoostersSelection()
+    {
+        foreach (var booster in GetBoosters())
+            booster.ClearSelection();
+    }
+
+    public void UpdateBoosters()
+    {
+        foreach (var booster in GetBoosters())
+            booster.UpdateMarks();
+    }
+
+    /// <summary>Shows the popup until the player has chosen to play or has closed it.</summary>
+    public IEnumerator ShowUntilChosen(IEnumerator enter) => ShowUntil(enter, EState.PLAY, EState.CLOSE);
+
+    public IEnumerator EnterFlow()
+    {
+        UpdateBoosters();
+        yield return Enter(InAnimation);
+    }
+
+    public IEnumerator ShowAgain() => Enter(InAnimation);
+
+    public void Play()
+    {
+        if (!IsIdle)
+            return;
+        SpendBoosters();
+        Leave(EState.REQUEST_PLAY, EState.PLAY, PBCommon.Instance.PlayBtn, OutAnimation);
+    }
+
+    public void Close() => Leave(EState.REQUEST_CLOSE, EState.CLOSE, PBCommon.Instance.ClickedCloseBtn, OutAnimation);
+
+    /// <summary>Writes the level's booster choice and pays for it from the player's stock.</summary>
+    public void SpendBoosters()
+    {
+        _spent.Clear();
+        foreach (var booster in GetBoosters())
+        {
+            int stock = booster.BoosterGood.Count;
+            WDDataCenter.Instance.ActualLevelData.Boosters[booster.BoosterType] = booster.Consume();
+            if (booster.BoosterGood.Count < stock)
+                _spent.Add(booster);
+        }
+    }
+
+    /// <summary>Undoes <see cref="SpendBoosters"/> for a level that did not start. The boosters stay selected.</summary>
+    public void GiveBoostersBack()
+    {
+        foreach (var booster in _spent)
+        {
+            booster.BoosterGood.GiveGood(1);
+            booster.SetSelection();
+        }
+        _spent.Clear();
+        UpdateBoosters();
+    }
+
+    protected override void OnBack() => Close();
+}

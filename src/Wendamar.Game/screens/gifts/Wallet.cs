@@ -1,0 +1,23 @@
+namespace Wendamar;
+
+/// <summary>The coin counter of a top bar. All of it is the button to the shop.</summary>
+sealed class Wallet : Component
+{
+    public const string ReceiveAnimation = "Wallet_recieveCoin";
+
+    public Button BtnWallet = null!;
+    public Text TxtCoins = null!;
+    public Image Coin = null!;
+
+    public static Wallet Build(Node parent) => parent.Spawn<Wallet>((wallet, node) =>
+    {
+        (var pill, wallet.Coin, wallet.TxtCoins) = node.Pill(Art.Icons["coin"], width: 180, spare: 30);
+        pill.Picture(Art.Skin("button", Tone.Green), 60, 64).At(Anchor.Right, -18, 0).Scaled(0.6f).Node
+            .Picture(Art.Icons["glyph-plus"], 42).At(0, Buttons.FaceLift);
+        wallet.BtnWallet = pill.Pressable();
+
+        node.Animated().State(ReceiveAnimation).Punch(wallet.Coin).Punch(wallet.TxtCoins, 1.1f);
+    });
+
+    public void UpdateCoins(int coins) => TxtCoins.Value = WDRewords.FormatCoins(coins);
+}

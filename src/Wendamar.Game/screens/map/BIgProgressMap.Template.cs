@@ -1,0 +1,22 @@
+namespace Wendamar;
+
+sealed partial class BIgProgressMap
+{
+    public static BIgProgressMap Build(Node parent) => parent.Spawn<BIgProgressMap>((ring, node) =>
+    {
+        var atlas = Atlas.Named("map");
+        node.Glow(420, Palette.Gold).Faded(0.35f);
+        node.Picture(atlas["level-ring-disc"]);
+        node.Picture(atlas["level-ring-track"]);
+        ring.ImgFull = node.Picture(atlas["level-ring-fill"]);
+        (ring.ImgFull.Mode, ring.ImgFull.RadialStart) = (ImageMode.Radial, 180);
+        node.Picture(atlas["level-ring-ends"]);
+
+        node.Text("LEVEL", TextStyles.Golden(27), 130).At(0, 50);
+        ring.Text = node.Label("", 92, 160).At(0, -16);
+        ring.Glow = node.Particles(Effects.Trail with { Rate = 110, Size = (14, 32), Glows = true });
+
+        var sparkles = node.Particles(Effects.Sparkles with { Burst = 20, Radius = 50 });
+        node.Add<Animator>().State(NewLevelAnimation).Punch(ring.Text, 1.3f).Emit(0, sparkles);
+    });
+}

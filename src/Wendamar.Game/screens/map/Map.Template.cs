@@ -1,0 +1,69 @@
+namespace Wendamar;
+
+sealed partial class Map
+{
+    const float TopBarY = 502;
+    const float BottomStripY = -511;
+
+    /// <summary>How far from the middle the medallions stand along the two sides.</summary>
+    const float SideX = 238;
+
+    AnimationState Entrance => _ah.State(EnterAni);
+
+    public static Map Build(Node parent) => parent.Spawn<Map>((map, root) =>
+    {
+        Canvas.CoverStage(root, (int)EDepthSorting.MAP);
+        map._ah = root.Animated();
+
+        map.AddGarden();
+        map.BIgProgress = BIgProgressMap.Build(map.Slot(0, 120, appearsAt: 0.05f));
+        map.NoAds = Medallion(map.Slot(-SideX, 160, appearsAt: 0.25f), Art.Icons["no-ads"]);
+        map.BtnPlay = map.Slot(0, -385, appearsAt: 0.28f).Button(Tone.Green, "PLAY", 300, 104);
+        map.Stars = StarsMap.Build(root).At(0, -70);
+        map.AddBars();
+        map.AddDawn();
+    });
+
+    /// <summary>A round button for the map's sides.</summary>
+    static Button Medallion(Node parent, Sprite icon)
+    {
+        var medallion = parent.Picture(Art.Ui["medallion"]).Named(icon.Name);
+        medallion.Node.Picture(icon, 68);
+        return medallion.Pressable();
+    }
+
+    /// <summary>A place for a widget, which springs up there during the map's entrance.</summary>
+    Node Slot(float x, float y, float appearsAt)
+    {
+        var slot = Node.Child("slot").At(x, y);
+        Entrance.Sprout(slot, appearsAt);
+        return slot;
+    }
+
+    void AddGarden()
+    {
+        var garden = Garden.Build(Node);
+        Entrance
+            .MoveX(garden.LeftCloud, (0, -50), (0.55f, 0, Ease.Out))
+            .MoveX(garden.RightCloud, (0, 50), (0.55f, 0, Ease.Out))
+            .Hop(garden.Rabbit, 34, at: 0.08f)
+            .Emit(0, garden.Fireflies);
+    }
+
+    void AddBars()
+    {
+        Node.Picture(Art.Ui["bottom-strip"]).At(0, BottomStripY);
+        var bar = Node.Child("top bar").At(0, TopBarY);
+        bar.Picture(Art.Ui["top-bar"]);
+        Wallet = Wallet.Build(bar).At(-188, 0);
+        Settings = bar.Button(Tone.Blue, Art.Icons["glyph-gear"], 52).At(258, 0);
+        Entrance.MoveY(bar, (0.05f, 90), (0.35f, 0, Ease.Out));
+    }
+
+    /// <summary>Takes over from the transition's cover, and lets the garden come out of the dark.</summary>
+    void AddDawn()
+    {
+        var dark = Node.Fill(Palette.Night).Faded(0);
+        Entrance.Fade(dark, (0, 1), (0.25f, 0));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Wendamar;
+
+// From the play button into the next level.
+sealed partial class WDMap
+{
+    /// <summary>False while the gains are shown and while the life is being taken.</summary>
+    bool _canClickedPlay;
+
+    /// <summary>The map stands ready: a tap on play would be taken.</summary>
+    public bool CanPlay => _canClickedPlay && !_mapExit;
+
+    void _playClicked()
+    {
+        if (CanPlay)
+            StartFromButton(_playClickedFlow());
+    }
+
+    IEnumerator _playClickedFlow()
+    {
+        yield return _preGameFlow();
+        if (WDPopups.Instance.PreGamePopup.State != PreGamePopup.EState.PLAY)
+            yield break;
+
+        _canClickedPlay = false;
+        foreach (var outcome in WDPopups.Instance.TryTakeLiveForGameWithPopups())
+        {
+            if (outcome == WDPopups.TryTakeLiveState.IDLE)
+            {
+                yield return null;
+            }
+            else if (outcome == WDPopups.TryTakeLiveState.TOOK_LIVE)
+            {
+                _mapExit = true;
+                WDMain.Instance.MapAskGoToGame();
+            }
+        }
+        _syncWallet();
+        _canClickedPlay = true;
+    }
+
+    IEnumerator _preGameFlow()
+    {
+        var preGame = WDPopups.Instance.PreGamePopup;
+        preGame.SetPopupStyle(PreGamePopup.EStyle.PRE_GAME, OSRCMap.Wallet);
+        preGame.ResetBoostersSelection();
+        yield return preGame.ShowUntilChosen(preGame.EnterFlow());
+    }
+}

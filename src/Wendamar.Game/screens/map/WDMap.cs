@@ -1,0 +1,76 @@
+namespace Wendamar;
+
+/// <summary>
+/// The home screen. Coming back from a level it first draws things as they were before that level, and then animates
+/// the gains.
+/// </summary>
+sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
+{
+    /// <summary>The map is being left, and its buttons no longer act.</summary>
+    bool _mapExit;
+
+    public Map OSRCMap { get; private set; } = null!;
+
+    static WDDataCenter.ActualMap Snapshot => WDDataCenter.Instance.ActualMapData;
+
+    public void OnMainAwake() => OSRCMap = WDMain.Instance.PBMap.OSMap(Node);
+
+    public void Init()
+    {
+        OSRCMap.BtnPlay.Clicked += _playClicked;
+        OSRCMap.NoAds.Clicked += () => StartFromButton(RemoveAdsFlow());
+    }
+
+    public IEnumerator BeforeEnter()
+    {
+        _mapExit = false;
+        _canClickedPlay = false;
+        _syncWallet();
+        _updateNoAds();
+        OSRCMap.Stars.ResetState();
+        StartRoutine(_animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelFrom, only_progress: false));
+        yield return null;
+    }
+
+    public IEnumerator PlayEnter() => OSRCMap.PlayEnter();
+
+    /// <summary>The gains sequence.</summary>
+    public IEnumerator AfterEnter()
+    {
+        var ring = StartRoutine(
+            _animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelTo, only_progress: false));
+
+        yield return ring;
+        _canClickedPlay = true;
+    }
+
+    public void AfterExit()
+    {
+        _mapExit = true;
+        StopAllRoutines();
+    }
+
+    /// <summary>Redraws what a purchase or a debug panel may have changed.</summary>
+    public void TestRefrash()
+    {
+        _updateNoAds();
+        _syncWallet();
+    }
+
+    void IMessageReceiver.Receive(string message)
+    {
+        if (message == nameof(TestRefrash))
+            TestRefrash();
+    }
+
+    /// <summary>What a map button does: the click, then its flow, which ends when the map is left.</summary>
+    void StartFromButton(IEnumerator flow)
+    {
+        if (_mapExit)
+            return;
+        GameSoundEffects.Instance.PlayClickedBtn();
+        StartRoutine(flow);
+    }
+
+    void _syncWallet() => OSRCMap.Wallet.UpdateCoins(EconomyCenter.Instance.Coins);
+}

@@ -1,0 +1,30 @@
+namespace Wendamar;
+
+/// <summary>Holds every popup, hidden until a flow shows it, and runs the flows that several screens share.</summary>
+sealed partial class WDPopups : Component
+{
+    public static WDPopups Instance => World.Current.Singles.Get<WDPopups>();
+
+    public PreGamePopup PreGamePopup { get; private set; } = null!;
+    public LevelLosePopup LevelLosePopup { get; private set; } = null!;
+    public LevelWonPopup LevelWonPopup { get; private set; } = null!;
+    public RUSureQuitPopupAdapter RUSureQuitPopupAdapter { get; private set; } = null!;
+    public GameSettingsPopup GameSettingsPopup { get; private set; } = null!;
+
+    public void Init()
+    {
+        var templates = WDMain.Instance.PBPopups;
+        PreGamePopup = Create(templates.PreGamePopupPrefab);
+        LevelLosePopup = Create(templates.LevelLosePopup);
+        LevelWonPopup = Create(templates.LevelWonPopupPrefab);
+        RUSureQuitPopupAdapter = Create(templates.RUSureQuitPopupAdapter);
+        GameSettingsPopup = Create(templates.GameSettingsPopup);
+
+        StartRoutine(PollPrices());
+        PreGamePopup.Init();
+    }
+
+    protected override void Awake() => World.Singles.Set(this);
+
+    T Create<T>(Template<T> template) where T : IOnNode => template(Node).Hidden();
+}

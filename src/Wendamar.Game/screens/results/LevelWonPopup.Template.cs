@@ -1,0 +1,63 @@
+namespace Wendamar;
+
+sealed partial class LevelWonPopup
+{
+    const float Height = 560;
+    const float HeightWithNoAds = 650;
+    const float SecondsBetweenStars = 0.28f;
+
+    public static LevelWonPopup Build(Node parent) => Popups.Framed<LevelWonPopup>(parent, Height, (popup, frame) =>
+    {
+        var body = popup.Popup = frame.Body.At(0, -40);
+        var mascot = AddCheeringMascot(frame);
+        popup.LevelIdx = body.Ribbon();
+        Node[] stars = [Star(body, -110, -158, 0.78f, 14), Star(body, 0, -136, 1, 0), Star(body, 110, -158, 0.78f, -14)];
+        popup.Coins = LevelCoins.Build(body).At(Anchor.Top, 0, -306);
+
+        var noAds = body.Button(Tone.Gold, "REMOVE ADS", 300, 68).At(Anchor.Bottom, 0, 196).OnClick(popup.BuyNoAds);
+        popup.NOAds = noAds.Node;
+        noAds.Node.Picture(Art.Icons["no-ads"], 72).At(Anchor.Left, 0, Buttons.FaceLift);
+        popup.BtnNext = body.Button(Tone.Green, "NEXT", 260, 86).At(Anchor.Bottom, 0, 100).OnClick(popup.NextBtnClicked);
+
+        var confetti = frame.Root.Particles(Effects.Confetti).At(0, 200);
+        var animator = frame.Animate("In", "Cleared_Out");
+        animator.State("In").Fade(mascot, (0.15f, 0), (0.3f, 1)).MoveY(mascot, (0.1f, -90), (0.4f, 0, Ease.OutBack));
+        animator.State("Cleared_Out").Fade(mascot, (0, 1), (0.05f, 0));
+        foreach (var star in stars)
+            animator.State("In").Track(scale => star.Scaled(scale), (0, 0));
+        for (int won = 1; won <= stars.Length; won++)
+            StampStars(animator.State($"star_{won}").On($"star_{won}"), stars[..won]);
+        animator.State("star_3").Emit(2 * SecondsBetweenStars, confetti);
+    });
+
+    /// <summary>The rabbit looks over the popup's top edge, in a slowly turning light.</summary>
+    static Node AddCheeringMascot(PopupFrame frame)
+    {
+        var mascot = frame.Root.Child("mascot").At(0, 320);
+        mascot.Picture(Art.Fx["rays"], 620).Tinted(Palette.PaleGold.WithAlpha(0.4f)).Node.Add(new Spinner { Speed = -12 });
+        mascot.Picture(Atlas.Named("shop")["mascot-happy"]).At(0, 14);
+        frame.Body.MoveToEnd();
+        return mascot;
+    }
+
+    /// <summary>Adds the hollow of a star, and returns the star that fills it.</summary>
+    static Node Star(Node body, float x, float y, float scale, float degrees)
+    {
+        var hollow = body.Picture(Art.Icons["star-empty-cream"]).At(Anchor.Top, x, y).Scaled(scale).Turned(degrees).Node;
+        var star = hollow.Picture(Art.Icons["star"]).Node;
+        star.Particles(Effects.Sparkles with { Radius = 30 });
+        return star;
+    }
+
+    // Plain tracks, so that the stars stay while the popup leaves.
+    static void StampStars(AnimationState state, Node[] stars)
+    {
+        foreach (var (index, star) in stars.Index())
+        {
+            float at = index * SecondsBetweenStars;
+            state.Track(scale => star.Scaled(scale), (at, 0), (at + 0.14f, 1.45f, Ease.Out), (at + 0.3f, 1))
+                .Emit(at + 0.1f, star.AllBelow<ParticleEmitter>().Single())
+                .Sound(at, Sounds.WonStars[index]);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Wendamar.Harness;
+
+// Ways to the game's screens.
+public sealed partial class GameRun
+{
+    const int StartingCoins = 2000;
+
+    /// <summary>No popup and no transition cover lies over the screen.</summary>
+    public bool IsUncovered => !Shows<Modal>();
+
+    /// <summary>The map is shown, has played out its gains, and would take a tap on play.</summary>
+    public bool IsOnMap => Find<WDMap>() is { CanPlay: true } && IsUncovered;
+
+    /// <summary>Starts the whole game for a returning player, and waits on the map with nothing over it.</summary>
+    /// <inheritdoc cref="Returning"/>
+    public static GameRun OnMap(int level, int coins = StartingCoins, Action? arrange = null, Device? device = null)
+    {
+        var run = Returning(level, coins, arrange, device);
+        run.SettleOnMap();
+        return run;
+    }
+
+    /// <summary>Starts the whole game for a player who has consented and has opened every chest so far.</summary>
+    /// <param name="arrange">Changes more of the stored state, in an earlier run that has the services only.</param>
+    public static GameRun Returning(int level, int coins = StartingCoins, Action? arrange = null, Device? device = null)
+    {
+        device ??= new Device();
+        using (var earlier = ServicesOnly(device))
+        {
+            GDPRPolicy.Instance.SetUserAccept(GDPRPolicy.EPolicyDialog.GDPR, true);
+            WDPlayerData.Instance.OpenedLvl.SetValue(level);
+            WDLevelsChest.Instance.Collected();
+            CommonPlayerData.Instance.Coins.SetValue(coins);
+            arrange?.Invoke();
+            earlier.World.Close();
+        }
+        return new GameRun(device);
+    }
+
+    /// <summary>Waits for the map, closing with the back key whatever it opens by itself.</summary>
+    public void SettleOnMap() => WaitUntil(
+        () =>
+        {
+            if (Shows<WDMap>() && !IsUncovered)
+                Back();
+            return IsOnMap;
+        },
+        what: "the map");
+
+    /// <summary>Waits until a popup of the type is shown and takes input.</summary>
+    internal T WaitForPopup<T>() where T : Component, IPopup
+    {
+        WaitUntil(() => Find<T>() is { IsIdle: true }, what: typeof(T).Name);
+        return Find<T>()!;
+    }
+
+    /// <summary>From the map through the pre-game popup, until the cover has lifted from the board.</summary>
+    public void StartLevel()
+    {
+        Tap("PLAY");
+        Tap(WaitForPopup<PreGamePopup>().BtnPlay);
+        WaitUntil(() => Shows<WDGame>() && IsUncovered);
+    }
+}
