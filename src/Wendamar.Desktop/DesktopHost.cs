@@ -1,3 +1,5 @@
+using Wendamar.LocalServices;
+
 namespace Wendamar.Desktop;
 
 /// <summary>One run of the game on the desktop, from taking the data folder to the last save.</summary>
@@ -11,6 +13,7 @@ sealed class DesktopHost(Settings settings)
 
     readonly DiskDataFolder _folder = new(settings.DataFolder);
     readonly Resources _resources = Resources.InFolder(Resources.PackagedFolder);
+    readonly ServiceConditions _standIns = new() { ReportsReadinessFromWorkerThread = true };
 
     /// <returns>The program's exit code.</returns>
     public int Run()
@@ -44,6 +47,7 @@ sealed class DesktopHost(Settings settings)
 
     int Play()
     {
+        var services = settings.ReadServices();
         using var signals = new StopSignals();
         var icon = Task.Run(WarmUpArt);
         using var window = new GameWindow();
@@ -51,6 +55,7 @@ sealed class DesktopHost(Settings settings)
         using var speaker = new Speaker(() => Sounds.All, line => Write(LogLevel.Warning, line));
         using var world = CreateWorld(speaker);
         window.SetIcon(icon.GetAwaiter().GetResult());
+        StandIns.Serve(world, services, _standIns);
         WendamarGame.Start(world);
         window.Show();
 
@@ -92,7 +97,7 @@ sealed class DesktopHost(Settings settings)
                 Storage = new FilePreferenceStorage(settings.DataFolder),
                 DataFolder = _folder,
                 Resources = _resources,
-                Http = new SocketsHttpHandler(),
+                Http = new LocalWeb(_standIns, TimeProvider.System, new SocketsHttpHandler()),
                 Audio = speaker,
                 Platform = new DesktopPlatform(),
                 Log = Write,

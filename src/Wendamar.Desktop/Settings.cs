@@ -1,9 +1,24 @@
+using Wendamar.LocalServices;
+
 namespace Wendamar.Desktop;
 
 /// <summary>The deployment's settings. Each is an environment variable, read here and listed in the README.</summary>
 sealed class Settings(Func<string, string?> environment)
 {
     public string DataFolder => Path.GetFullPath(Value("WENDAMAR_DATA_DIR") ?? UsualDataFolder());
+
+    /// <summary>The addresses and keys of the outside services. An unsafe address stops the start.</summary>
+    public ServiceSettings ReadServices()
+    {
+        try
+        {
+            return new Deployment(Value).Read();
+        }
+        catch (FormatException refusal)
+        {
+            throw new CannotRunException(refusal.Message);
+        }
+    }
 
     static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(

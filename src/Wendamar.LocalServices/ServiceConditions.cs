@@ -1,6 +1,6 @@
 namespace Wendamar.LocalServices;
 
-/// <summary>How the stand-ins behave. All work unless told otherwise; a change holds from the next request on.</summary>
+/// <summary>How the stand-ins behave. All work at first; a change holds from the next request on.</summary>
 public sealed class ServiceConditions
 {
     public Conduct EventAnalytics { get; set; } = Conduct.Works;

@@ -3,7 +3,7 @@ namespace Wendamar.LocalServices;
 /// <summary>Stand-ins for every outside service, so that the game is whole with no network and no set-up.</summary>
 public static class StandIns
 {
-    /// <summary>Serves a world before its first frame. Its web requests should go through <see cref="LocalWeb"/>.</summary>
+    /// <summary>Serves a world before its first frame. Its web requests must pass <see cref="LocalWeb"/>.</summary>
     public static void Serve(World world, ServiceSettings settings, ServiceConditions conditions)
     {
         var desk = new ServiceDesk(world);

@@ -9,6 +9,12 @@ public sealed class Device
     /// <summary>One copy of the content for all runs, so that each sprite is parsed once.</summary>
     public static readonly Resources Content = Resources.InFolder(Resources.PackagedFolder);
 
+    /// <summary>The content with ten blank levels, for a run that plays none.</summary>
+    public static readonly Resources ContentWithBlankLevels = Content.With(new Dictionary<string, byte[]?>
+    {
+        [WDDataCenter.LevelsSet.FileName] = WDLevelsSetData.Of(Enumerable.Repeat(new WDevel(), 10)).ToBytes(),
+    });
+
     /// <summary>The seed of the next run. Each run moves it on.</summary>
     public int Seed { get; set; } = 1;
 

@@ -1,6 +1,6 @@
 namespace Wendamar.LocalServices;
 
-/// <summary>The house advertisement in the bottom strip. It turns to the next tip now and then, and on a click.</summary>
+/// <summary>The house advertisement in the bottom strip. Its tip changes now and then, and on a click.</summary>
 sealed class HouseBanner : Component
 {
     const float SecondsPerTip = 45;

@@ -12,7 +12,7 @@ static class HouseCard
         Show(desk, tip, closed, (sheet, body, picture) =>
         {
             picture.Add<Button>().OnClick(clicked);
-            body.Button(Tone.Green, "CONTINUE", 280).At(0, FootY).OnClick(sheet.Dismiss);
+            body.Button(Tone.Green, "CONTINUE", 280).At(0, FootY).Clicking().OnClick(sheet.Dismiss);
         });
 
     /// <summary>A card that closes by itself after a few seconds.</summary>
@@ -54,7 +54,7 @@ static class HouseCard
             var picture = body.Show(tip.Picture, height: 300).At(0, 140);
             body.Ink(tip.Title, 34, Popups.InnerWidth).At(0, -56);
             body.Paragraph(tip.Words, Popups.InnerWidth, 120).At(0, -150);
-            body.CloseButton().OnClick(sheet.Dismiss);
+            body.CloseButton().Clicking().OnClick(sheet.Dismiss);
             addFoot(sheet, body, picture);
         });
 }

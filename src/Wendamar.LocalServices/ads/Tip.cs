@@ -14,7 +14,7 @@ sealed record Tip(string Title, string Words, string Short, string AtlasName, st
             "star"),
         new(
             "Kings meet aces",
-            "The ranks go round: an ace plays on a king, and a king plays on an ace.",
+            "The ranks go round: you can play an ace on a king, and a king on an ace.",
             "An ace plays on a king, and back",
             "loading",
             "logo-cards"),

@@ -1,6 +1,6 @@
 namespace Wendamar.LocalServices;
 
-/// <summary>Install attribution whose events go no further than the journal. The conversion data is the host's.</summary>
+/// <summary>Attribution whose events go no further than the journal. The conversion data is the host's.</summary>
 sealed class LocalAttribution(ServiceDesk desk, EventJournal journal, ServiceConditions conditions)
     : IAttributionService
 {

@@ -15,7 +15,7 @@ static class PurchaseSheet
             bill.Ink(listing.Product.PriceText, 26, 110, TextAlign.Right).At(130, 0);
 
             body.Paragraph("This store is only pretend.\nNo money is charged.", Popups.InnerWidth, 80).At(0, -115);
-            body.Button(Tone.Red, "Cancel", 195).At(-107, -220).OnClick(sheet.Dismiss);
-            body.Button(Tone.Green, "Buy", 195).At(107, -220).OnClick(() => sheet.Close(confirmed));
+            body.Button(Tone.Red, "Cancel", 195).At(-107, -220).Clicking().OnClick(sheet.Dismiss);
+            body.Button(Tone.Green, "Buy", 195).At(107, -220).Clicking().OnClick(() => sheet.Close(confirmed));
         });
 }

@@ -7,6 +7,7 @@ static class ShotSets
     {
         ["cards"] = CardShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
+        ["services"] = ServiceShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

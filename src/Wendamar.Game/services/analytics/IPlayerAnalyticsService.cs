@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The outside service for detailed events and remote game parameters. It answers on the main thread.</summary>
+/// <summary>The service for detailed events and remote game parameters. It answers on the main thread.</summary>
 public interface IPlayerAnalyticsService
 {
     event Action<IReadOnlyDictionary<string, object>?>? GameParametersArrived;

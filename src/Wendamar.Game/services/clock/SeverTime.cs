@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The trusted clock: the server's time, advanced frame by frame and dropped when the device's jumps.</summary>
+/// <summary>The trusted clock: the server's time, advanced each frame and dropped when the device's jumps.</summary>
 sealed partial class SeverTime : Component
 {
     public const int SEC_DIFF_FOR_OFFLINE = 60;

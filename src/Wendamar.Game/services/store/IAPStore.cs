@@ -22,7 +22,7 @@ sealed class IAPStore : IStoreCustomer
         PacksLocalPrice = [.. _products.Select(product => product.PriceText)],
     };
 
-    /// <summary>Runs one purchase. The caller grants the pack if <see cref="LastSucssess"/> is set at its end.</summary>
+    /// <summary>One purchase. The caller grants the pack if <see cref="LastSucssess"/> is set at its end.</summary>
     public IEnumerator BuyProductID(string id)
     {
         yield return Wait.Until(() => _underWay is null);

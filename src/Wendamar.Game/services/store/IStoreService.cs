@@ -3,7 +3,7 @@ namespace Wendamar;
 /// <summary>The outside service that sells the game's products for money.</summary>
 public interface IStoreService
 {
-    /// <summary>Registers products that can be bought again and again. The customer hears back in a later frame.</summary>
+    /// <summary>Registers consumable products. The customer hears back in a later frame.</summary>
     void Open(IReadOnlyList<string> consumableIds, IStoreCustomer customer);
 
     /// <summary>Starts a purchase, which ends with a delivery or a failure.</summary>

@@ -9,11 +9,7 @@ sealed class EventsRun : IDisposable
     /// <summary>Far from UTC, so that taking one time for the other shows.</summary>
     static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
 
-    /// <summary>No level is played, so blank ones do.</summary>
-    static readonly Resources Content = Device.Content.With(new Dictionary<string, byte[]?>
-    {
-        [WDDataCenter.LevelsSet.FileName] = WDLevelsSetData.Of(Enumerable.Repeat(new WDevel(), 10)).ToBytes(),
-    });
+    static readonly Resources Content = Device.ContentWithBlankLevels;
 
     readonly GameRun _run;
 
