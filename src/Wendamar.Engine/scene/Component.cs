@@ -26,6 +26,9 @@ public abstract class Component : IOnNode
 
     public bool IsActiveAndEnabled { get; private set; }
 
+    /// <summary>Some routine is running on it.</summary>
+    public bool HasRoutines => _routines is { Count: > 0 };
+
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; set; }
 

@@ -1,23 +1,91 @@
 namespace Wendamar;
 
-/// <summary>The board screen.</summary>
+/// <summary>
+/// The board screen, which plays every level. It is one class with a file per family; this one holds the cards and
+/// the life cycle.
+/// </summary>
 sealed partial class WDGame : Component, ITransitioner
 {
-    public Wallet Wallet = null!;
-    public int jokerCountFromLM;
+    public Node TBoard = null!;
 
-    public static WDGame Build(Node parent) => parent.Spawn<WDGame>((game, node) =>
+    /// <summary>Parent of the deck. It shares one local space with <see cref="TCardsStack"/>.</summary>
+    public Node TCardsDeck = null!;
+
+    /// <summary>Parent of the stack and the opened card.</summary>
+    public Node TCardsStack = null!;
+
+    /// <summary>The card that others are played onto. Its value changes with a move, its picture at the landing.</summary>
+    public GameCard OpenedCard = null!;
+
+    /// <summary>The deck: the cards on the board. A card covers the earlier ones that it overlaps.</summary>
+    internal List<GameCard> _cardsSortedOnDeck = [];
+
+    /// <summary>The stack: the draw pile, top card first.</summary>
+    internal List<GameCard> _cardsSortedOnStack = [];
+
+    /// <summary>Level-maker mode: no tutorials, and undo and the joker work unpaid.</summary>
+    internal bool _isLM { get; set; }
+
+    static WDDataCenter.ActualLevel ActualLevel => WDDataCenter.Instance.ActualLevelData;
+
+    static WDDataCenter.ActualCardsResources CardSet => WDDataCenter.Instance.ActualCardsResourcesData;
+
+    /// <summary>Makes the opened card. Called once, before the first level.</summary>
+    public void Init()
     {
-        var table = Canvas.CoverStage(node.Child("table"), (int)EDepthSorting.GAMEBG).Node;
-        table.Picture(Atlas.Named("board")["table"], Stage.Width, Stage.Height);
-        game.Wallet = Wallet.Build(table).At(-188, 502);
-    });
+        OpenedCard = _getCard(TCardsStack, autoRelease: false).Named("opened_card");
+        OpenedCard.Node.LocalPosition = _dropedCardOnOpenEffect.Node.LocalPosition = BoardLayout.OpenedCard;
+        OpenedCard.Init((int)EDepthSorting.OPENED_CARD, 0, _getBgSprite(), null);
+    }
 
-    public void Init() => Wallet.UpdateCoins(EconomyCenter.Instance.Coins);
+    public IEnumerator AfterEnter()
+    {
+        yield break;
+    }
 
-    public IEnumerator BeforeEnter() => Actions.Parallel();
+    public void AfterExit()
+    {
+        _closeGameSetting();
+        lockTouch();
+        StopAllRoutines();
+        _releaseAllCards();
+        _undoArr.Clear();
+        _runExitHooks();
+        _showEndLocker = _undolocker = _settingsLocker = _storeLocker = 0;
+        goToDestroyOnExit();
+        cacheReleaseOnExit();
+        _goodCardsList = [];
+    }
 
-    public IEnumerator AfterEnter() => Actions.Parallel();
+    protected override void Awake()
+    {
+        _bindButtons();
+        undo_init();
+        scoreInit();
+        _dropedCardOnOpenEffect = PBCommon.Instance.DropedCardOnOpenEffect(TCardsStack);
+    }
 
-    public void AfterExit() => StopAllRoutines();
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            sendlevelCollectedAnalytics();
+    }
+
+    static Sprite _getBgSprite() => CardSet.CradsBG;
+
+    static void _playSound(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
+
+    static void _playOneOf(IReadOnlyList<AudioClip> clips) => GameSoundEffects.Instance.PlayRandom(clips);
+
+    void _bindButtons()
+    {
+        EndTheGameIns.EndThaGame.Clicked += () => StartRoutine(_aysFlow());
+        Wallet.BtnWallet.Clicked += _walletClicked;
+        SettingsButton.Clicked += OpenGameSetting;
+    }
+
+    /// <summary>The tutorials and the elements clear away what is theirs, once the cards are back in the pool.</summary>
+    void _runExitHooks()
+    {
+    }
 }

@@ -1,0 +1,16 @@
+namespace Wendamar;
+
+sealed partial class GameCard
+{
+    public static GameCard Build(Node parent) => parent.Spawn<GameCard>((card, node) =>
+    {
+        card.Collider = node.Add(new BoxCollider { Size = WDDataCenter.GameSettings.CardSize });
+        card.Sway = node.Child("sway");
+        card.CardUI = card.Sway.Child("card ui");
+        card.SortingGroup = card.CardUI.Add<SortingGroup>();
+        card.Img = card.CardUI.Child("image").Add(new SpriteRenderer());
+        card.ElemmentContainer = card.CardUI.Pixels("elements");
+        card.OnElemmentContainer = card.CardUI.Pixels("over the elements");
+        card.TOutsideSOrtingGroup = card.Sway.Child("outside the group");
+    });
+}

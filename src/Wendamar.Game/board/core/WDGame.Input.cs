@@ -1,0 +1,52 @@
+namespace Wendamar;
+
+// Touches on the cards, the back key and the settings popup.
+sealed partial class WDGame
+{
+    public Button SettingsButton = null!;
+
+    public void OpenGameSetting()
+    {
+        if (_settingsLocker > 0)
+            return;
+        GameSoundEffects.Instance.PlayClickedBtn();
+        StartRoutine(_gameSettingFlow());
+    }
+
+    protected override void Update()
+    {
+        if (_canTouchLocker != 0)
+            return;
+        if (BackPressed)
+            OpenGameSetting();
+        if (_touchDown(out var position))
+            _touchCards(Camera.ScreenToWorld(new(position, -Camera.Position.Z)).AsVector2());
+    }
+
+    bool _touchDown(out Vector2 position)
+    {
+        position = World.Input.TouchBegan.GetValueOrDefault();
+        return World.Input.TouchBegan.HasValue;
+    }
+
+    /// <summary>The stack's top card takes the touch, or else the top-most deck card, whichever side it shows.</summary>
+    void _touchCards(Vector2 point)
+    {
+        if (_stacklocker == 0 && _cardsSortedOnStack is [var top, ..] && top.Collider.Contains(point))
+            _topStackCardHitted();
+        else if (_cardsSortedOnDeck.FindLast(card => card.Collider.Contains(point)) is { } touched)
+            _cardOnDeckClicked(touched);
+    }
+
+    IEnumerator _gameSettingFlow()
+    {
+        var popup = WDPopups.Instance.GameSettingsPopup;
+        lockTouch();
+        yield return popup.ShowUntil(popup.EnterFlow(), GameSettingsPopup.EState.CLOSE, GameSettingsPopup.EState.EXIT);
+        if (popup.State == GameSettingsPopup.EState.EXIT)
+            _levelLoose(WDMain.ELOSE_REASON.ABORTED);
+        unlockTouch();
+    }
+
+    void _closeGameSetting() => WDPopups.Instance.GameSettingsPopup.Node.Active = false;
+}

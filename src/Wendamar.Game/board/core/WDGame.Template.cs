@@ -1,0 +1,52 @@
+namespace Wendamar;
+
+// From the top: the bar, the streak meter and the star bar, the board, and the strip for the banner.
+sealed partial class WDGame
+{
+    /// <summary>The board's centre, in world units.</summary>
+    const float BoardY = -0.5f;
+
+    // Heights on the stage, in pixels.
+    const float TopBarY = 502;
+    const float MetersY = 423;
+    const float BoosterButtonsY = -402;
+
+    public static WDGame Build(Node parent) => parent.Spawn<WDGame>((game, node) =>
+    {
+        game.PBGameCard = GameCard.Build;
+        Canvas.CoverStage(node.Child("table"), (int)EDepthSorting.GAMEBG).Node.Picture(BoardArt.Atlas["table"]);
+        game.BuildBoard(node.Child("board").At(0, BoardY));
+        game.BuildHud(Canvas.CoverStage(node.Child("hud"), (int)EDepthSorting.ON_BG_2).Node);
+        game.BuildBars(Canvas.CoverStage(node.Child("bars"), (int)EDepthSorting.BOARD_BORDER).Node);
+    });
+
+    void BuildBoard(Node board)
+    {
+        TBoard = board;
+        foreach (var place in new[] { BoardLayout.StackSlot(0), BoardLayout.OpenedCard })
+        {
+            var outline = new SpriteRenderer(BoardArt.Atlas["card-slot"]) { Order = (int)EDepthSorting.ON_BG_0 };
+            board.Child("card slot").At(place.X, place.Y).Add(outline);
+        }
+        TCardsDeck = board.Child("deck");
+        TCardsStack = board.Child("stack");
+        EndTheGameIns = EndTheGame.Build(board.Child("out of moves").At(-1.38f, -3.32f));
+        coinOnCard = CoinOnCard.Build(board);
+    }
+
+    /// <summary>What lies on the table around the board, under the cards.</summary>
+    void BuildHud(Node hud)
+    {
+        StarsProgress = StarsProgress.Build(hud).At(149, MetersY);
+        Undo = UndoBtn.Build(hud).At(133, BoosterButtonsY);
+    }
+
+    void BuildBars(Node bars)
+    {
+        bars.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, 29);
+        bars.Picture(Art.Ui["top-bar"]).At(0, TopBarY);
+        Wallet = Wallet.Build(bars).At(-188, TopBarY);
+        SettingsButton = bars.Button(Tone.Blue, Art.Icons["glyph-gear"], 54).At(258, TopBarY);
+        SettingsButton.GreysWhenDisabled = false;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Wendamar;
+
+/// <summary>The out-of-moves panel, which rises where the stack was.</summary>
+sealed partial class EndTheGame : Component
+{
+    /// <summary>How far below its resting place the hidden panel waits, in world units.</summary>
+    const float _END_THE_GAME_ANIM_BOTTOM = 0.609f;
+
+    const float Duration = 0.5f;
+
+    public Button EndThaGame = null!;
+    public Button ShowVidoe = null!;
+    public Button[] Buttons = [];
+
+    /// <summary>The badge that says that ending here costs a life.</summary>
+    public Node Lives = null!;
+
+    Vector3 _endGameBtsContainerStartPos;
+
+    static bool TookLive => WDDataCenter.Instance.ActualLevelData.TookLive;
+
+    float HiddenY => _endGameBtsContainerStartPos.Y - _END_THE_GAME_ANIM_BOTTOM;
+
+    public void RestsStartGame()
+    {
+        Node.LocalPosition = new(0, HiddenY, 0);
+        Node.Alpha = 0;
+        EnableButtons(false);
+        Lives.Active = TookLive;
+    }
+
+    public void UpdateLives() =>
+        Lives.Active = TookLive && LivesFeature.Instance.Status != LivesFeature.EStatus.UNLIMTED;
+
+    /// <summary>Rises and fades in, or sinks and fades out, from wherever the panel is.</summary>
+    public IEnumerator ActApear(bool flag)
+    {
+        ShowVidoe.Node.Active = false;
+        EnableButtons(flag);
+        if (flag)
+            GameSoundEffects.Instance.Play(PBCommon.Instance.OutOfMoves, SFXPlayer.PlayParallel.ALLOW);
+        var start = Node.LocalPosition;
+        var move = flag
+            ? Actions.ActNumber(start.Y, _endGameBtsContainerStartPos.Y, Duration, Actions.easeOutBack)
+            : Actions.ActNumber(start.Y, HiddenY, Duration, Actions.easeOutExpo);
+        yield return Actions.Parallel(
+            Actions.ActCanvasGroupFade(Node, flag ? 1 : 0, Duration),
+            ComponentsAnimator.Drive(() => move, y => Node.LocalPosition = start with { Y = y }));
+    }
+
+    protected override void Awake() => _endGameBtsContainerStartPos = Node.LocalPosition;
+
+    /// <summary>A disabled button lets presses through, so the fading panel never swallows one meant for the stack.</summary>
+    void EnableButtons(bool enabled)
+    {
+        foreach (var button in Buttons)
+            button.Enabled = enabled;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Wendamar;
+
+// The two ends of a level. Both keep the board locked until it is left.
+sealed partial class WDGame
+{
+    /// <summary>The level on the board has been won.</summary>
+    public bool IsWon { get; private set; }
+
+    void _levelWon()
+    {
+        IsWon = true;
+        if (CrownRushManager.Instance.IsActive())
+            CrownRushManager.Instance.LevelWin();
+        scoreLvlWon();
+        lockUndo();
+        lockSettings();
+        lockStore();
+        _endPlay(PBCommon.Instance.Win);
+        if (!_is_robot_play)
+            StartRoutine(_winFlow());
+    }
+
+    IEnumerator _winFlow()
+    {
+        WDMain.Instance.BeforeLevelWon();
+        sendlevelCollectedAnalytics();
+        yield return Wait.Until(() => _toTopAnimCounter == 0);
+        yield return actMagictime();
+        WDMain.Instance.LevelWon();
+    }
+
+    void _levelLoose(WDMain.ELOSE_REASON reason)
+    {
+        sendlevelCollectedAnalytics();
+        if (CrownRushManager.Instance.IsActive())
+            CrownRushManager.Instance.LevelLose();
+        _endPlay(PBCommon.Instance.Lose);
+        WDMain.Instance.LevelLose(reason);
+    }
+
+    void _endPlay(AudioClip sound)
+    {
+        lockTouch();
+        _hideEndThaGame();
+        _closeGameSetting();
+        _playSound(sound);
+    }
+
+    /// <summary>Reports the coins collected on the board that were not reported yet.</summary>
+    static void sendlevelCollectedAnalytics()
+    {
+        int unreported = ActualLevel.LevelCollectedCoins - ActualLevel.LevelCollectedCoinsSended;
+        if (unreported <= 0)
+            return;
+        ActualLevel.LevelCollectedCoinsSended = ActualLevel.LevelCollectedCoins;
+        _reportCoins("levelCollected", unreported);
+    }
+
+    static void _reportCoins(string source, int coins) =>
+        WDAnalytics.Instance.SendGiveGifts(source, [new(WDDataCenter.Gifts.EGift.COINS_PACK, coins)]);
+}

@@ -1,0 +1,16 @@
+namespace Wendamar;
+
+/// <summary>A booster's square button beside the opened card.</summary>
+sealed class GoodBtn : GoodCounter
+{
+    public Image Img = null!;
+
+    public static GoodBtn Build(Node parent, Tone tone, Sprite? picture) => parent.Spawn<GoodBtn>((button, node) =>
+    {
+        button.Btn = node.BlankButton(tone, ButtonWidth, ButtonHeight);
+        button.Img = button.Btn.Node.Picture(picture, 50).At(0, Buttons.FaceLift);
+        button.AddCountAndPrice(button.Btn.Node);
+    });
+
+    public void UpdateImage(Sprite sprite) => Img.Sprite = sprite;
+}

@@ -1,0 +1,32 @@
+namespace Wendamar;
+
+// The board's coin counter and its way into the store.
+sealed partial class WDGame
+{
+    public Wallet Wallet = null!;
+
+    void _syncWallet() => Wallet.UpdateCoins(EconomyCenter.Instance.Coins);
+
+    void _walletClicked()
+    {
+        if (_storeLocker > 0)
+            return;
+        GameSoundEffects.Instance.PlayClickedBtn();
+        StartRoutine(_openStore(0));
+    }
+
+    IEnumerator _openStore(int purcheseNeeded)
+    {
+        lockTouch();
+        _refreshAfterStore();
+        unlockTouch();
+        yield break;
+    }
+
+    void _refreshAfterStore()
+    {
+        undoUpdateState();
+        _syncWallet();
+        EndTheGameIns.UpdateLives();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Wendamar;
+
+// What happens to the cards that nothing covers, after a move or the deal.
+sealed partial class WDGame
+{
+    const float TurnUpDuration = 0.25f;
+
+    /// <summary>A card that drops by itself uncovers others, so the passes repeat until one drops nothing.</summary>
+    CardsOnTopExposedResult _exposeUncoveredCards(UndoDeckToOpen? undo)
+    {
+        var result = new CardsOnTopExposedResult();
+        do
+            _runExposurePass(undo, result);
+        while (result.AutoDropCards);
+        return result;
+    }
+
+    /// <returns>The top cards that the pass looked at.</returns>
+    GameCard[] _runExposurePass(UndoDeckToOpen? undo, CardsOnTopExposedResult result)
+    {
+        result.AutoDropCards = false;
+        var topCards = _getCardsOnTop();
+        foreach (var card in topCards)
+            ctCardsOnTopExposed(card, undo, result);
+        return topCards;
+    }
+
+    /// <summary>The first rule that applies to the card decides, so the order is part of the rules.</summary>
+    void ctCardsOnTopExposed(GameCard card, UndoDeckToOpen? undo, CardsOnTopExposedResult result)
+    {
+        if (!card.IsFaceUp)
+            _turnUp(card, result);
+    }
+
+    /// <summary>Deals the card its value for good. It can be played at once, while its picture has yet to turn.</summary>
+    void _turnUp(GameCard card, CardsOnTopExposedResult result)
+    {
+        int value = card.IgnoreManipulateIdx ? card.CardIdx : getNewCardIdxForDeck();
+        card.IgnoreManipulateIdx = true;
+        card.UpdateFaceCard(value, CardSet.GetFace(value));
+        ActualLevel.OpenedCards++;
+        card.UpdateLogicState(GameCard.State.ShowFace);
+        _join(result.NumberCards, card);
+    }
+
+    static void _join(List<GameCard> cards, GameCard card)
+    {
+        if (!cards.Contains(card))
+            cards.Add(card);
+    }
+
+    CardsOnTopAfterOpenFromStackResult _findCardsReactingToDraw(UndoStackToOpen undo)
+    {
+        var result = new CardsOnTopAfterOpenFromStackResult();
+        foreach (var card in _getCardsOnTop().Where(card => card.IsFaceUp))
+            ctCardsOnTopAfterOpenFromStack(card, undo, result);
+        return result;
+    }
+
+    /// <summary>Every element on an uncovered face-up card reacts to a draw; none excludes another.</summary>
+    void ctCardsOnTopAfterOpenFromStack(GameCard card, UndoStackToOpen undo, CardsOnTopAfterOpenFromStackResult result)
+    {
+    }
+
+    /// <summary>Shows what a deck move uncovered, all at once.</summary>
+    IEnumerator ctActCardsOnTopExposed(CardsOnTopExposedResult result) => Actions.StartCoroutineParallel(this,
+    [
+        .. result.NumberCards.Select(card => _animateOpenFilpCard(card, GameCard.State.ShowFace)),
+    ]);
+
+    /// <summary>Shows what the deal or the wand uncovered, the cards turning <paramref name="d"/> seconds apart.</summary>
+    IEnumerator ctActCardsOnTopExposedAutoDrop(CardsOnTopExposedResult result, float d) => Actions.StartCoroutineParallel(this,
+    [
+        _ctActNumberCards(result.NumberCards, d),
+    ]);
+
+    IEnumerator _ctActNumberCards(List<GameCard> cards, float d)
+    {
+        foreach (var card in cards)
+        {
+            StartRoutine(_animateOpenFilpCard(card, GameCard.State.ShowFace));
+            _playOneOf(PBCommon.Instance.Flips);
+            yield return Wait.Seconds(d);
+        }
+    }
+
+    IEnumerator _animateOpenFilpCard(GameCard card, GameCard.State side)
+    {
+        if (_is_robot_play)
+        {
+            card.FlipImmediately(side);
+            yield break;
+        }
+
+        // Two steps a frame: the card turns at double speed.
+        var flip = card.ActFlipAndChangeState(TurnUpDuration, side);
+        while (flip.MoveNext())
+        {
+            flip.MoveNext();
+            yield return null;
+        }
+    }
+}

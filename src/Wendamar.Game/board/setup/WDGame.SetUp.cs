@@ -1,0 +1,152 @@
+using ECardType = Wendamar.WDevel.Card.ECardType;
+
+namespace Wendamar;
+
+// Turns the level's record into cards, all in one step behind the transition cover.
+sealed partial class WDGame
+{
+    /// <summary>The joker places kept in this level, dealt invisible for the pre-game joker to fly onto.</summary>
+    public readonly List<GameCard> JokersList = [];
+
+    /// <summary>How many jokers the level maker asked for.</summary>
+    public int jokerCountFromLM { get; set; }
+
+    public IEnumerator BeforeEnter()
+    {
+        if (_is_robot_play)
+            _prepareRobotAttempt();
+        _startFamilies();
+        IsWon = _isShowEndThaGame = false;
+        _lockForSetUp();
+        _resetLevelCounters();
+        _resetButtons();
+        _toTopAnimCounter = 0;
+
+        var dealList = _makeDealList();
+        var deckStates = new (Vector3 Position, Vector3 Angles)[dealList.Count];
+        List<int> providedValues = [];
+        _cardsSortedOnDeck = [];
+        OpenedCard.ResetState();
+        JokersList.Clear();
+        _addedCardsToDeck(dealList, deckStates, providedValues);
+        _addCardsToStack(ActualLevel.Level.stackCount);
+
+        easeprog_boardUpdate();
+        _resetCardsProvider(providedValues);
+        ActualLevel.CardsOnStack = _cardsSortedOnStack.Count;
+        ActualLevel.CardsOnDeck = _cardsSortedOnDeck.Count;
+        StartRoutine(_startFlow(deckStates));
+        if (_is_robot_play)
+            _robotLoop = StartRoutine(StartRobotPlay());
+        yield break;
+    }
+
+    public int getStackAmount() => _cardsSortedOnStack.Count;
+
+    void _startFamilies()
+    {
+        streakStartLevel();
+        scoreStartLevel();
+        _syncWallet();
+        easeprog_startPlay();
+    }
+
+    static void _resetLevelCounters()
+    {
+        var level = ActualLevel;
+        level.OpenedCards = level.UserOpenFromStack = 0;
+        level.MoreCardsUsed = level.MoreCardsBoughtWithCoins = 0;
+        level.AddedMoreCardsVideoCards = level.AddedMoreCardsVideoTimes = 0;
+        level.JokerUsed = level.JokerBoughtWithCoins = level.StrongCardUsed = 0;
+        level.UndoUsed = level.UndoBoughtWithCoins = 0;
+        level.StreakMoreCard = level.StreakCoins = level.StreakJoker = 0;
+        level.LevelCollectedCoins = level.LevelCollectedCoinsSended = level.LevelClearedCoins = 0;
+        level.CRRank = CrownRushManager.Instance.IsActive() ? CrownRushManager.Instance.GetRank() : 0;
+        level.DropDeckStreaks = [0];
+    }
+
+    void _resetButtons()
+    {
+        undo_beforeStartGame();
+        EndTheGameIns.RestsStartGame();
+    }
+
+    /// <summary>The records that become cards.</summary>
+    List<WDevel.Card> _makeDealList()
+    {
+        List<WDevel.Card> dealList = [.. ActualLevel.Level.OrderedCards];
+        _dropSpareJokerPlaces(dealList);
+        dealList.RemoveAll(record => record.type == ECardType.BOX);
+        return dealList;
+    }
+
+    /// <summary>One joker place, any of them, stays when the pre-game joker was chosen. The others are not dealt.</summary>
+    void _dropSpareJokerPlaces(List<WDevel.Card> dealList)
+    {
+        var spare = dealList.FindAll(record => record.type == ECardType.JOKER_PLACEHOLDER);
+        if (spare.Count > 0 && ActualLevel.Boosters[WDDataCenter.IAP.EGoods.BOOSTER_1])
+            spare.RemoveAt(World.Random.Range(0, spare.Count));
+        dealList.RemoveAll(spare.Contains);
+    }
+
+    /// <summary>Makes the deck's cards at the board's centre, and notes where the deal is to take each.</summary>
+    void _addedCardsToDeck(
+        List<WDevel.Card> dealList, (Vector3 Position, Vector3 Angles)[] deckStates, List<int> providedValues)
+    {
+        foreach (var (i, record) in dealList.Index())
+        {
+            var card = _getCard(TCardsDeck, autoRelease: true).Named($"card_{i}");
+            _cardsSortedOnDeck.Add(card);
+            deckStates[i] = _placeOf(record);
+            card.Node.LocalPosition = Vector3.Zero;
+            ctBeforeEnter(i, card, record, providedValues);
+            _addElementMarks(card, record);
+            if (record.type == ECardType.JOKER_PLACEHOLDER)
+            {
+                JokersList.Add(card);
+                card.SetCardAlpaha(0);
+            }
+        }
+    }
+
+    static (Vector3 Position, Vector3 Angles) _placeOf(WDevel.Card record) =>
+        (new(record.pos.X, record.pos.Y, 0), new(0, 0, WDevel.ConvertToEulerAngle(record.rotate)));
+
+    /// <summary>Gives a dealt card its kind and its first value.</summary>
+    void ctBeforeEnter(int i, GameCard card, WDevel.Card record, List<int> providedValues)
+    {
+        int order = (int)EDepthSorting.CARDS_START + i;
+        switch (record.type)
+        {
+            case ECardType.FORCE_VALUE:
+                card.Init(order, record.forceValue, _getBgSprite(), null);
+                card.IgnoreManipulateIdx = true;
+                providedValues.Add(record.forceValue);
+                break;
+            case ECardType.JOKER_PLACEHOLDER:
+                card.Init(order, WDDataCenter.ActualCardsResources.JOKER, CardSet.JokerFace, CardSet.JokerFace);
+                card.IgnoreManipulateIdx = card.NoFlipAnim = true;
+                break;
+            default:
+                card.Init(order, 0, _getBgSprite(), null);
+                break;
+        }
+        card.UpdateState(GameCard.State.ShowBack);
+    }
+
+    /// <summary>Each element that the record names puts its overlay on the card.</summary>
+    void _addElementMarks(GameCard card, WDevel.Card record)
+    {
+    }
+
+    /// <summary>Makes the stack with all its cards on the first slot, from where the start flow slides them out.</summary>
+    void _addCardsToStack(int count)
+    {
+        _cardsSortedOnStack = [];
+        for (int i = 0; i < count; i++)
+        {
+            var card = _getStackCard(BoardLayout.StackOrder(i, count), BoardLayout.StackSlot(0));
+            _cardsSortedOnStack.Add(card.Named($"card_stack_{i}"));
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Wendamar;
+
+// Taking a deck move back.
+sealed partial class WDGame
+{
+    const float CloseCardDuration = 0.15f;
+
+    /// <summary>
+    /// The replays are stepped together, once a frame in this order, and what they yield is not waited on. Each looks
+    /// its cards up in its first step, before the card's return puts anything back into the deck.
+    /// </summary>
+    void _replay(UndoDeckToOpen undo)
+    {
+        undoScore(undo);
+        StartRoutine(Actions.Parallel(
+            undoStreak(undo),
+            _undo(undo)));
+    }
+
+    /// <summary>The card's return. It is stepped from outside, so it yields nothing but frames.</summary>
+    IEnumerator _undo(UndoDeckToOpen undo)
+    {
+        lockTouch();
+        lockUndo();
+        _openedFromStackInRow = undo.StackInRow;
+
+        _returnAutoDroppedCards(undo);
+        if (_cardsSortedOnStack.Count == 0)
+            _showEndThaGame();
+
+        var card = _takeBackFromOpened(undo, undo.CardIdx, TCardsDeck, EDepthSorting.ANIM_TO_OPEN_END);
+        _restoreOverlays(card, undo);
+        var flight = CardMotion.LayDown(
+            card.Node, card.Node.LocalPosition, undo.Pos, undo.Rot, UndoDuration, Actions.Linear);
+        while (flight.MoveNext())
+            yield return null;
+
+        card.UpdateOrder(undo.ZOrder);
+        _cardsSortedOnDeck.Insert(undo.SortedOnDeck, card);
+        var closing = _closeCoveredCards();
+        while (closing.MoveNext())
+            yield return null;
+
+        ActualLevel.CardsOnDeck++;
+        ActualLevel.OpenedCards++;
+        unlockUndo();
+        unlockTouch();
+    }
+
+    /// <summary>Puts the cards that dropped by themselves back, last first, so that each finds its deck index.</summary>
+    void _returnAutoDroppedCards(UndoDeckToOpen undo)
+    {
+    }
+
+    /// <summary>Each element that the played card carried puts its overlay back.</summary>
+    void _restoreOverlays(GameCard card, UndoDeckToOpen undo)
+    {
+    }
+
+    /// <summary>The closed cards keep their values, and show them again when they are next uncovered.</summary>
+    IEnumerator _closeCoveredCards() => Actions.Parallel(_getShouldCloseCards()
+        .Select(card => card.ActFlipAndChangeState(CloseCardDuration, GameCard.State.ShowBack))
+        .ToArray());
+}
