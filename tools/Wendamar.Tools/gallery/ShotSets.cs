@@ -8,6 +8,7 @@ static class ShotSets
         ["cards"] = CardShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,
+        ["levels"] = LevelShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

@@ -5,20 +5,24 @@ sealed class Deal
 {
     readonly Dictionary<WDevel.Card, WDevel.Card[]> _covers = [];
 
-    Deal(LevelSource source, WDevel.Card[] board, bool isFirst, WDevel.Card? joker)
+    Deal(LevelSource source, WDevel.Card[] board, int number, WDevel.Card? joker)
     {
         Source = source;
-        IsFirst = isFirst;
+        Board = number;
         Cards = [.. board.Where(card => !card.IsBook() && (!card.IsJoker() || card == joker))];
         Book = Array.Find(board, card => card.IsBook());
         Rabbit = Array.Find(Cards, card => card.idxInOrderedCards == source.Level.CollectorCardIdx);
-        Locker = isFirst && source.Level.cardsLockerData.HasLocker ? source.Level.cardsLockerData : null;
+        Locker = IsFirst && source.Level.cardsLockerData.HasLocker ? source.Level.cardsLockerData : null;
         foreach (var (index, card) in Cards.Index())
             _covers[card] = [.. Cards.Skip(index + 1).Where(later => later.Box().Overlaps(card.Box()))];
     }
 
     public LevelSource Source { get; }
-    public bool IsFirst { get; }
+
+    /// <summary>Which of the level's boards this is, from 0.</summary>
+    public int Board { get; }
+
+    public bool IsFirst => Board == 0;
     public WDevel.Card[] Cards { get; }
     public WDevel.Card? Book { get; }
     public WDevel.Card? Rabbit { get; }
@@ -29,7 +33,7 @@ sealed class Deal
         Locker is null ? [] : Cards.Where(card => card.IsPlayed() && !IsClouded(card));
 
     public static IEnumerable<Deal> AllOf(LevelSource source) => source.Boards.SelectMany((board, index) =>
-        board.Where(card => card.IsJoker()).Prepend(null).Select(joker => new Deal(source, board, index == 0, joker)));
+        board.Where(card => card.IsJoker()).Prepend(null).Select(joker => new Deal(source, board, index, joker)));
 
     /// <summary>The later cards that overlap a card.</summary>
     public WDevel.Card[] Covers(WDevel.Card card) => _covers[card];

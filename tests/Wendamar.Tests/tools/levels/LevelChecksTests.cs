@@ -1,0 +1,47 @@
+namespace Wendamar.Tests;
+
+public class LevelChecksTests
+{
+    const string Locker = "fans suits at 0,0; row 2 at 0,200 clouded; ";
+
+    [Theory]
+    [InlineData("card 253,0", "outside the board")]
+    [InlineData("wide; card -253,0", "outside the board")]
+    [InlineData("card 0,-275,20", "over the stack")]
+    [InlineData("row 2 73", "nearly touch")]
+    [InlineData("row 2 68", "nearly touch")]
+    [InlineData("card 0,0; card 36,20 joker; card 72,0", "nearly touch")]
+    [InlineData("card 0,0 key; card 0,-40; card 0,-60 book", "key is out of reach")]
+    [InlineData("card 0,0 key; card 150,0; card 150,0 book", "must start covered")]
+    [InlineData("column 2 #1 key", "key needs a book")]
+    [InlineData("column 2 #1 carrot #2 rabbit", "carrot is out of reach")]
+    [InlineData("column 2 #1 rabbit #2 carrot", "nothing may cover the rabbit")]
+    [InlineData(Locker + "row 3 at 0,-200", "four plain cards")]
+    [InlineData(Locker + "row 4 at 0,-200 #1 randomizer", "can change a value")]
+    [InlineData("fans suits at 0,-200; clouds 0,200 99,99; row 4 150; card 0,80 0,160", "fans can ask for this card")]
+    [InlineData("column 3 #1,3 ladybug", "ladybug can block the only way")]
+    [InlineData("column 2 #1 key #2 ladybug; card 150,0 ladybug; card 150,0 book", "ladybug can block the only way")]
+    [InlineData("wide; row 14 50 at 100,0", "out of reach")]
+    [InlineData("row 2 glass", "out of reach")]
+    [InlineData("wide; row 2 ladybug", "ladybug cannot be on a scrolling board")]
+    [InlineData("wide; " + Locker + "row 4 at 0,-200", "locker cannot be on a scrolling board")]
+    [InlineData("card; then; row 2 #1 rabbit #2 carrot", "rabbit cannot be on a later board")]
+    [InlineData("card; then; row 2 #1 bonus 2", "on top of a later board")]
+    [InlineData("card wire a; then; card wire a", "across boards")]
+    [InlineData("card; then", "no card to play")]
+    public void A_level_that_misleads_or_cannot_be_finished_is_refused(string text, string reason) =>
+        Assert.Contains(Problems(text), problem => problem.Reason.Contains(reason));
+
+    [Theory]
+    [InlineData("row 2 504; card 0,-276")]
+    [InlineData("row 3 36")]
+    [InlineData("wide; row 14 50 reverse at 100,0")]
+    [InlineData("column 2 at -80,0 mirror deepest ladybug")]
+    [InlineData("column 2 #1 key; card 150,0; card 150,0 book")]
+    [InlineData("column 2 #2 rabbit; card 150,0 carrot")]
+    [InlineData(Locker + "row 4 at 0,-200")]
+    public void A_sound_level_passes(string text) => Assert.Empty(Problems(text));
+
+    static IEnumerable<LevelProblem> Problems(string text) =>
+        LevelChecks.Problems(LevelText.Source("stack 5 stars 1,2,3\n" + text.Replace(';', '\n')));
+}
