@@ -3,7 +3,7 @@ namespace Wendamar.Harness;
 /// <summary>The part of the board where cards may lie, and the room that things take on it, in board units.</summary>
 static class Field
 {
-    public static readonly Vector2 CardSize = new(0.72f, 1.08f);
+    public static readonly Vector2 CardSize = WDDataCenter.GameSettings.CardSize;
 
     /// <summary>Below it lie the stack, the opened card, the buttons and the out-of-moves panel.</summary>
     public static readonly Rect Area = new(new(-2.88f, -2.3f), new(5.76f, 6.62f));

@@ -11,7 +11,7 @@ sealed class LevelPicture(Deal deal)
     const float JokerAlpha = 0.6f;
 
     readonly WDevel _level = deal.Source.Level;
-    readonly Random _faces = new(deal.Source.Number);
+    readonly System.Random _faces = new(deal.Source.Number);
 
     public void Draw(Node stage)
     {

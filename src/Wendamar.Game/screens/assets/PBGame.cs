@@ -8,9 +8,9 @@ sealed partial class PBGame
     public Sprite BoxSprite => Atlas.Named("cards1")["book"];
     public Sprite BoxKeySprite => Atlas.Named("cards1")["key"];
 
-    /// <summary>Weighs the chance of a fitting board card by progress: a kind start, a tight middle, a finish.</summary>
-    public Curve EaseDeckCurve { get; } = new((0, 1.1f), (0.55f, 0.9f), (1, 1.1f));
+    /// <summary>The chance that a board card is left to luck, by progress: a kind start and a tight end.</summary>
+    public Curve EaseDeckCurve { get; } = Curve.Linear(0, 0.6f, 1, 1);
 
-    /// <summary>Weighs the chance of a fitting stack card, which grows as the board empties.</summary>
-    public Curve EaseStackCurve { get; } = new((0, 1), (0.6f, 0.95f), (1, 1.15f));
+    /// <summary>The same for a drawn card. Whatever is not left to luck is picked to fit an open card.</summary>
+    public Curve EaseStackCurve { get; } = Curve.Linear(0, 0.65f, 1, 0.95f);
 }

@@ -12,8 +12,7 @@ static class LevelChecks
         foreach (var deal in Deal.AllOf(source))
             problems = problems.Concat(LayoutChecks.Problems(deal)).Concat(ReachChecks.Problems(deal));
 
-        // The copies of a motif share their line, and mostly their faults.
-        return problems.DistinctBy(problem => problem.Line).OrderBy(problem => problem.Line.Number);
+        return problems.Distinct().OrderBy(problem => problem.Line.Number);
     }
 
     static IEnumerable<LevelProblem> Settings(LevelSource source)
