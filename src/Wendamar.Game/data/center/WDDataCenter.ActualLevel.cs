@@ -66,7 +66,7 @@ sealed partial class WDDataCenter
         /// <summary>The stars that the score is worth: never fewer than one.</summary>
         public int CalculteStars()
         {
-            if (Score >= Level.Star3)
+            if (!WDGame.IS_SCORE_ACTIVE || Score >= Level.Star3)
                 return 3;
             return Score < Level.Star2 ? 1 : 2;
         }

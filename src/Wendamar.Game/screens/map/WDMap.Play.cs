@@ -21,6 +21,8 @@ sealed partial class WDMap
         if (WDPopups.Instance.PreGamePopup.State != PreGamePopup.EState.PLAY)
             yield break;
 
+        // A damaged level ends the run here, before a life is paid for it.
+        _ = WDDataCenter.Instance.LevelsSetData.GetLevel(WDPlayerData.Instance.OpenedLvl.Value);
         _canClickedPlay = false;
         foreach (var outcome in WDPopups.Instance.TryTakeLiveForGameWithPopups())
         {

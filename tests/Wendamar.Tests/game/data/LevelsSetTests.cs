@@ -47,19 +47,17 @@ public class LevelsSetTests
     }
 
     [Fact]
-    public void A_level_that_does_not_decode_ends_the_run_when_it_is_asked_for()
+    public void A_level_that_does_not_decode_ends_the_run_when_it_starts_and_costs_no_life()
     {
         byte[] file = FileOf(12);
         uint lastByteOfBlock = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(2)) - 1;
-        using var run = DataRun.Start(DeviceWith(WithOffset(file, record: 9, lastByteOfBlock)));
-        Assert.Null(run.World.AbortReason);
+        using var run = GameRun.OnMap(level: 13, device: DeviceWith(WithOffset(file, record: 9, lastByteOfBlock)));
 
-        run.World.Post(() => Levels.GetLevel(13));
-        run.Step();
+        Assert.Throws<HarnessException>(run.StartLevel);
         run.World.Close();
 
         Assert.Contains("Level 10 cannot be decoded", run.World.AbortReason);
-        Assert.Equal(0, run.Device.Storage.Writes);
+        Assert.Equal(LivesFeature.MAX_LIVES, run.Device.Storage.Values["cmnlv_cnt"]);
     }
 
     [Theory]
