@@ -5,6 +5,7 @@ static class ShotSets
 {
     public static readonly IReadOnlyDictionary<string, Action<Album>> All = new SortedDictionary<string, Action<Album>>
     {
+        ["board"] = BoardShots.Shoot,
         ["cards"] = CardShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,

@@ -1,0 +1,139 @@
+namespace Wendamar.Tests;
+
+public class EndingTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_win_pays_at_once_for_the_level_and_each_card_left(int stack)
+    {
+        using var game = Play.Level($"stack {stack} stars 1,2,3; card is 8H", "7S", coins: 1000);
+        game.Tap(game.Card("8H"));
+        Assert.Equal(10 + 100 * stack, game.Level.Score);
+
+        game.WaitFor<LevelClearedArt>();
+        Assert.Equal(0, game.Board._toTopAnimCounter);
+        Assert.Equal(1101 + stack, EconomyCenter.Instance.Coins);
+        game.WaitForPopup<LevelWonPopup>();
+        Assert.Equal(WDRewords.FormatCoins(1101 + stack), game.Board.Wallet.TxtCoins.Value);
+        Assert.Empty(game.Board._occupied);
+        Assert.Equal(["levelCollected", "levelCleared"], RewardSources(game));
+    }
+
+    [Fact]
+    public void Nothing_can_be_undone_or_opened_during_the_show()
+    {
+        using var game = Play.Level(Boards.Row("8H"), "7S");
+        game.Tap(game.Card("8H"));
+        game.Tap(game.Board.Undo.Btn);
+        game.Tap(game.Board.SettingsButton);
+        game.Back();
+        game.TapStack();
+        Assert.Equal(("8H", 5), (game.OpenedCard, game.Stack.Count));
+        Assert.True(game.IsUncovered);
+    }
+
+    [Fact]
+    public void The_panel_is_up_while_the_stack_is_empty_and_ends_the_level()
+    {
+        using var game = Play.Level("stack 1 stars 10,20,30; row 2 is 8H,2C", "7S");
+        var end = game.Board.EndTheGameIns.EndThaGame;
+        Assert.False(game.CanTap(end));
+        game.Draw();
+        Assert.True(game.CanTap(end));
+
+        // The stack takes a touch while the panel is still sinking behind it.
+        game.Tap(game.Board.Undo.Btn);
+        game.WaitUntil(() => game.Stack.Count == 1);
+        Assert.False(game.CanTap(end));
+        game.Draw();
+
+        game.Tap(end);
+        game.WaitForPopup<LevelLosePopup>();
+        Assert.False(game.Shows<RUSureQuitPopupAdapter>());
+    }
+
+    [Fact]
+    public void With_a_life_at_stake_only_quitting_ends_the_level()
+    {
+        using var game = Play.Level("stack 1 stars 10,20,30; card", "7S");
+        game.Level.TookLive = true;
+        game.Draw();
+        void Answer(Action answer)
+        {
+            game.Tap(game.Board.EndTheGameIns.EndThaGame);
+            game.WaitForPopup<RUSureQuitPopupAdapter>();
+            answer();
+            game.WaitUntil(() => !game.Shows<RUSureQuitPopupAdapter>());
+        }
+
+        Answer(() => game.Tap("STAY"));
+        Answer(game.Back);
+        Assert.True(game.IsBoardAtRest);
+        Answer(() => game.Tap("QUIT"));
+        game.WaitForPopup<LevelLosePopup>();
+    }
+
+    [Fact]
+    public void The_back_key_opens_the_settings_which_resume_or_give_the_level_up()
+    {
+        using var game = Play.Level(Boards.Row("8H", "2C"), "7S");
+        game.Back();
+        game.WaitForPopup<GameSettingsPopup>();
+        game.Back();
+        game.WaitUntil(() => game.IsBoardAtRest);
+
+        game.Tap(game.Board.SettingsButton);
+        game.WaitForPopup<GameSettingsPopup>();
+        game.Tap("EXIT LEVEL");
+        game.WaitForPopup<LevelLosePopup>();
+        Assert.False(game.Shows<GameSettingsPopup>());
+    }
+
+    [Fact]
+    public void A_pause_reports_only_the_coins_that_are_new()
+    {
+        using var game = Play.Level(Boards.Row("8H", "9C", "2C"), "7S");
+        game.PlayCards("8H 9C");
+        for (int i = 0; i < 2; i++)
+        {
+            game.World.SetPaused(true);
+            game.World.SetPaused(false);
+            game.Undo();
+        }
+        Assert.Equal(["levelCollected"], RewardSources(game));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.2f)]
+    public void Leaving_in_the_middle_of_anything_leaves_nothing_behind(float secondsAfterWin)
+    {
+        using var game = Play.Level(Boards.Row("8H"), "7S");
+        game.Board._goodCardsList.Add(game.Stack[0]);
+        game.Tap(game.Card("8H"));
+        game.Wait(secondsAfterWin);
+        int cardObjects = game.Board.Node.AllBelow<GameCard>().Count();
+
+        game.Enter(LevelText.Level(Boards.Row("3D")));
+        game.Settle();
+        Assert.Equal(cardObjects, game.Board.Node.AllBelow<GameCard>().Count());
+        Assert.Equal(7, game.All<GameCard>().Count);
+        Assert.All(game.All<GameCard>(), card => Assert.Equal((1, Vector3.One), (card.Img.Color.A, card.Node.LocalScale)));
+        Assert.False(game.Shows<LevelClearedArt>() || game.Shows<CoinOnCardArt>() || game.Shows<StarsProgressStarAnimArt>());
+        Assert.Empty(game.Board._goodCardsList);
+        Assert.Equal(0, game.Board.StarsProgress.Slider.Value);
+    }
+
+    [Fact]
+    public void A_card_that_goes_back_to_the_pool_hands_no_promise_on()
+    {
+        using var game = Play.Level(Boards.Row("8H"), "2S", stack: "KD");
+        game.Board._goodCardsList.Add(game.Stack[0]);
+        game.Draw();
+        Assert.Empty(game.Board._goodCardsList);
+    }
+
+    static IEnumerable<string?> RewardSources(GameRun game) =>
+        game.Sent("rewardReceived").Select(sent => (string?)sent.Params["rewardSource"]);
+}

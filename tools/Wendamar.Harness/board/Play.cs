@@ -1,0 +1,41 @@
+namespace Wendamar.Harness;
+
+/// <summary>Ways onto a board that is dealt and waits for the first move.</summary>
+static class Play
+{
+    /// <summary>Enough for any number of undos and boosters.</summary>
+    public const int Fortune = 100_000;
+
+    /// <summary>A level at which no timed event has begun.</summary>
+    const int QuietLevel = 8;
+
+    /// <summary>Plays a board written in the level language, as level 100: all aids shown, and no tutorial.</summary>
+    /// <param name="opened">The opened card, such as "7S"; the dealer's choice unless given.</param>
+    /// <param name="stack">The values of the first draws, such as "2C KD".</param>
+    /// <param name="reached">The player's opened level, which decides the timed events.</param>
+    public static GameRun Level(
+        string board, string? opened = null, string stack = "", int coins = Fortune, int reached = QuietLevel, int seed = 1)
+    {
+        var game = GameRun.OnMap(reached, coins, device: new Device { Seed = seed });
+        game.Enter(LevelText.Level(board));
+        game.Settle();
+        if (opened is not null)
+            game.SetOpenedCard(opened);
+        game.SetStack(stack);
+        return game;
+    }
+
+    /// <summary>Plays one of the game's own levels, reached as a player would: with its life and its tutorials.</summary>
+    public static GameRun Shipped(int level, int coins = Fortune, int seed = 1)
+    {
+        var game = GameRun.Returning(level, coins, device: new Device { Seed = seed });
+        if (level > 1)
+        {
+            game.SettleOnMap();
+            game.StartLevel();
+        }
+        game.WaitUntil(() => game.Shows<WDGame>() && game.IsUncovered);
+        game.Settle();
+        return game;
+    }
+}
