@@ -125,6 +125,13 @@ public sealed partial class Node : IOnNode
         Parent?._children.Add(this);
     }
 
+    /// <summary>Makes the node its parent's first child: drawn behind its siblings.</summary>
+    public void MoveToStart()
+    {
+        Parent?._children.Remove(this);
+        Parent?._children.Insert(0, this);
+    }
+
     /// <summary>Takes the node and all under it out of the scene for good, at once. A second call does nothing.</summary>
     public void Destroy()
     {

@@ -42,6 +42,10 @@ public static class Motion
         .ScaleX(target, (at, 1), (at + 0.08f, 1.12f), (at + 0.2f, 0.94f), (at + 0.4f, 1.1f), (at + 0.5f, 1))
         .ScaleY(target, (at, 1), (at + 0.08f, 0.86f), (at + 0.2f, 1.1f), (at + 0.4f, 0.9f), (at + 0.5f, 1));
 
+    /// <summary>A hop, a wiggle and a pause, to loop on a reward that waits to be taken.</summary>
+    public static AnimationState Beckon(this AnimationState state, IOnNode target) =>
+        state.Hop(target, 12).Wobble(target, 7, at: 0.45f).Lasts(1.6f);
+
     /// <summary>One slow breath, to loop on something that asks for attention.</summary>
     public static AnimationState Pulse(this AnimationState state, IOnNode target, float size = 1.06f, float seconds = 1.2f) =>
         state.Scale(target, (0, 1), (seconds / 2, size), (seconds, 1));

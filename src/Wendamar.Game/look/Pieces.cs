@@ -58,6 +58,16 @@ public static class Pieces
         return (capsule, capsule.Text(words, TextStyles.On(Tone.Plum, height * 0.58f), width - 14));
     }
 
+    /// <summary>A green tag that looks like a button, for something that is pressed as a whole.</summary>
+    public static Node CallToAction(this Node parent, string words, float width, float height)
+    {
+        const float SkinHeight = 64;
+        var tag = parent.Child(words).Sized(width, height);
+        tag.Picture(Art.Skin("button", Tone.Green), width * SkinHeight / height, SkinHeight).Scaled(height / SkinHeight);
+        tag.Text(words, TextStyles.On(Tone.Green, height * 0.48f), width - 18).At(0, height / 16);
+        return tag;
+    }
+
     /// <summary>A red badge with a count.</summary>
     public static (Node Badge, Text Count) Badge(this Node parent, string count, float width = 34)
     {

@@ -14,4 +14,10 @@ public sealed record PopupFrame(Node Root, Image Backdrop, Node Body)
         animator.State(leave).PopOut(Body).Fade(Backdrop, (0, 1), (Motion.OutSeconds, 0));
         return animator;
     }
+
+    /// <summary>Like <see cref="Animate"/>, for the popups that swell in over half a second and close at once.</summary>
+    public AnimationState AnimateSlowPopIn() => Root.Animated().State("in")
+        .Scale(Body, (0, 0.8f), (0.5f, 1, Ease.OutBack))
+        .Fade(Backdrop, (0, 0), (0.2f, 1, Ease.Linear))
+        .Sound(0, Sounds.PopupIn);
 }

@@ -7,6 +7,7 @@ static class ShotSets
     {
         ["board"] = BoardShots.Shoot,
         ["cards"] = CardShots.Shoot,
+        ["chests"] = ChestShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,
         ["levels"] = LevelShots.Shoot,

@@ -14,8 +14,8 @@ sealed partial class UIGiftArt
 
         // Bank lives fly one heart for each, so no heart carries the count.
         art.hidenWhileAni = [art.uiGifts.CountLivestxt.Node];
-        art._atGift = node.Add(Flight());
-        art._atLives = node.Add(Flight());
+        art._atGift = node.Add(AnimateTransform.Swoop(FlightSeconds));
+        art._atLives = node.Add(AnimateTransform.Swoop(FlightSeconds));
 
         var animator = art._ah = node.Animated();
         AddStates("", landingScale: 0.75f);
@@ -31,12 +31,4 @@ sealed partial class UIGiftArt
                 .Event(0, art.playAllParticles).Sound(0, Sounds.GiftLand).Lasts(0.4f);
         }
     });
-
-    /// <summary>Backs up a little and then swoops, so that no two gifts take the same line.</summary>
-    static AnimateTransform Flight() => new()
-    {
-        Duration = FlightSeconds,
-        POS_X = new(new Curve((0, 0), (1, 1, Ease.In)), new Curve((0, 0), (1, 1, Ease.Out))),
-        POS_Y = new(new Curve((0, 0), (1, 1, Ease.InBack))),
-    };
 }

@@ -20,7 +20,9 @@ sealed partial class Map
         map.NoAds = Medallion(map.Slot(-SideX, 160, appearsAt: 0.25f), Art.Icons["no-ads"]);
         map.BtnPlay = map.Slot(0, -385, appearsAt: 0.28f).Button(Tone.Green, "PLAY", 300, 104);
         map.Stars = StarsMap.Build(root).At(0, -70);
+        map.AddRewards();
         map.AddBars();
+        map.AddFlights();
         map.AddDawn();
     });
 

@@ -17,7 +17,10 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
 
     public void Init()
     {
+        OSRCMap.DailyBonus.BtnDailyBonus.Clicked += _dailyBonusClicked;
         OSRCMap.BtnPlay.Clicked += _playClicked;
+        OSRCMap.LevelsChest.Btn.Clicked += _levelsChestClicked;
+        OSRCMap.StarsChest.Btn.Clicked += _starsChestClicked;
         OSRCMap.NoAds.Clicked += () => StartFromButton(RemoveAdsFlow());
     }
 
@@ -28,6 +31,8 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _syncWallet();
         _updateNoAds();
         OSRCMap.Stars.ResetState();
+        ShowChestsBeforeLevel();
+        this.EverySecond(_updateTimers);
         StartRoutine(_animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelFrom, only_progress: false));
         yield return null;
     }
@@ -39,8 +44,12 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
     {
         var ring = StartRoutine(
             _animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelTo, only_progress: false));
+        _starsChestGain = StartRoutine(_animStarsChest());
+        var levelsChest = StartRoutine(_animLevelChest());
 
         yield return ring;
+        yield return _starsChestGain;
+        yield return levelsChest;
         _canClickedPlay = true;
     }
 
@@ -71,6 +80,8 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         GameSoundEffects.Instance.PlayClickedBtn();
         StartRoutine(flow);
     }
+
+    void _updateTimers() => UpdateDailyBonusButton();
 
     void _syncWallet() => OSRCMap.Wallet.UpdateCoins(EconomyCenter.Instance.Coins);
 }

@@ -8,8 +8,11 @@ sealed partial class WDPopups : Component
     public PreGamePopup PreGamePopup { get; private set; } = null!;
     public LevelLosePopup LevelLosePopup { get; private set; } = null!;
     public LevelWonPopup LevelWonPopup { get; private set; } = null!;
+    public DailyBonusAdapter DailyBonusAdapter { get; private set; } = null!;
+    public OpenPresentPopupAdapter OpenPresentPopupAdapter { get; private set; } = null!;
     public RUSureQuitPopupAdapter RUSureQuitPopupAdapter { get; private set; } = null!;
     public GameSettingsPopup GameSettingsPopup { get; private set; } = null!;
+    public ChestPopupAdapter ChestPopupAdapter { get; private set; } = null!;
 
     public void Init()
     {
@@ -17,8 +20,11 @@ sealed partial class WDPopups : Component
         PreGamePopup = Create(templates.PreGamePopupPrefab);
         LevelLosePopup = Create(templates.LevelLosePopup);
         LevelWonPopup = Create(templates.LevelWonPopupPrefab);
+        DailyBonusAdapter = Create(templates.DailyBonusAdapterPrefab);
+        OpenPresentPopupAdapter = Create(templates.OpenPresentPopupAdapter);
         RUSureQuitPopupAdapter = Create(templates.RUSureQuitPopupAdapter);
         GameSettingsPopup = Create(templates.GameSettingsPopup);
+        ChestPopupAdapter = Create(templates.ChestPopupAdapter);
 
         StartRoutine(PollPrices());
         PreGamePopup.Init();

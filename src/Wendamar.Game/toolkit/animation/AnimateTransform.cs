@@ -11,6 +11,14 @@ public sealed class AnimateTransform : Component
     public MinMaxCurve LOCAL_SCALE_X { get; set; } = Even;
     public MinMaxCurve LOCAL_SCALE_Y { get; set; } = Even;
 
+    /// <summary>Backs up a little and then swoops, so that no two things take the same line.</summary>
+    public static AnimateTransform Swoop(float seconds) => new()
+    {
+        Duration = seconds,
+        POS_X = new(new Curve((0, 0), (1, 1, Ease.In)), new Curve((0, 0), (1, 1, Ease.Out))),
+        POS_Y = new(new Curve((0, 0), (1, 1, Ease.InBack))),
+    };
+
     /// <summary>A flight from where the node is now, at this call, to a world point.</summary>
     public IEnumerator PlayPositionOnly(Vector3 endPos) => _playPosition(Node.Position, endPos);
 

@@ -1,0 +1,12 @@
+namespace Wendamar;
+
+/// <summary>The sounds that the stars chest's animations call for.</summary>
+sealed class StarsChestArt : Component
+{
+    public AudioClip ProgresSound => Sounds.StarChestProgress;
+    public AudioClip StarsIn => PBCommon.Instance.StarsEnterScreen;
+
+    public void PlaySoundprogres() => GameSoundEffects.Instance.Play(ProgresSound, SFXPlayer.PlayParallel.ALLOW);
+
+    public void PlayStarsIn() => GameSoundEffects.Instance.Play(StarsIn, SFXPlayer.PlayParallel.ALLOW);
+}

@@ -1,0 +1,36 @@
+namespace Wendamar.Harness;
+
+// Taking rewards on the map.
+public sealed partial class GameRun
+{
+    /// <summary>Enters the next level, has it won with three stars unplayed, and taps on toward the map.</summary>
+    public void SkipLevel()
+    {
+        StartLevel();
+        var level = WDDataCenter.Instance.ActualLevelData;
+        level.Score = level.Level.Star3;
+        WDMain.Instance.BeforeLevelWon();
+        WDMain.Instance.LevelWon();
+        Tap(WaitForPopup<LevelWonPopup>().BtnNext);
+        WaitFor<WDMap>();
+    }
+
+    /// <summary>Taps a chest that is being opened, as soon as it takes a tap: once to open it, again to claim.</summary>
+    public void TapChest() => Tap(WaitForPopup<OpenPresentPopupAdapter>().OSPopup.BtnClaim);
+
+    /// <summary>Opens the chest on screen and claims its gifts.</summary>
+    public void ClaimChest()
+    {
+        TapChest();
+        TapChest();
+        WaitUntil(() => !Shows<OpenPresentPopupAdapter>());
+    }
+
+    /// <summary>From the map through the daily bonus's ladder, up to the chest if a gift is due.</summary>
+    public void VisitDailyBonus()
+    {
+        Tap(WaitFor<DailyBonusMap>().BtnDailyBonus);
+        Tap(WaitForPopup<DailyBonusAdapter>().DailyBonusPopup.BtnX);
+        WaitUntil(() => !Shows<DailyBonusAdapter>());
+    }
+}

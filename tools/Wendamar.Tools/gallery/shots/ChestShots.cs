@@ -1,0 +1,101 @@
+using static Wendamar.WDDataCenter.Gifts;
+
+namespace Wendamar.Tools;
+
+/// <summary>The map's chests, their opening, the flights of their gifts, and the daily bonus.</summary>
+static class ChestShots
+{
+    public static void Shoot(Album album)
+    {
+        ShootLocked(album);
+        ShootLevelsChest(album);
+        ShootDailyBonus(album);
+        ShootOtherChests(album);
+    }
+
+    static void ShootLocked(Album album)
+    {
+        using var run = GameRun.OnMap(level: 17, arrange: () => WDStarsChest.Instance.UpdateReched(14));
+        album.Shoot(run, "filling");
+        foreach (var chest in run.All<ChestMap>())
+        {
+            run.Tap(chest.Btn);
+            run.WaitForPopup<ChestPopupAdapter>();
+            album.Shoot(run, chest is StarsChestMap ? "stars-locked" : "levels-locked");
+            run.SettleOnMap();
+        }
+    }
+
+    static void ShootLevelsChest(Album album)
+    {
+        using var run = GameRun.OnMap(level: 9, arrange: () => WDStarsChest.Instance.UpdateReched(17));
+        run.SkipLevel();
+        run.WaitUntil(() => run.Find<StarsMap>()?.Stars[2].Node.Active == true);
+        ShootAfter(0.25f, "stars-flying");
+        ShootAfter(0.6f, "gaining");
+        run.SettleOnMap();
+        ShootAfter(0.2f, "full");
+
+        run.Tap(run.WaitFor<LevelsChestMap>().Btn);
+        ShootAfter(0.32f, "landing");
+        ShootAfter(0.6f, "levels-closed");
+        run.TapChest();
+        ShootAfter(0.5f, "bursting");
+        ShootAfter(1, "levels-open");
+        run.TapChest();
+        ShootAfter(0.75f, "coins-flying");
+        ShootAfter(0.6f, "gifts-flying");
+
+        void ShootAfter(float seconds, string name)
+        {
+            run.Wait(seconds);
+            album.Shoot(run, name);
+        }
+    }
+
+    static void ShootDailyBonus(Album album)
+    {
+        foreach (var (day, name) in ((int, string)[])[(2, "daily"), (6, "daily-seventh")])
+        {
+            using var run = GameRun.OnMap(level: 5, arrange: () => CommonPlayerData.Instance.DailyBonusDay.SetValue(day));
+            run.Device.Clock.Advance(TimeSpan.FromDays(1));
+            run.Wait(1.2f);
+            if (day == 2)
+                album.Shoot(run, "daily-due");
+            run.Tap("Collect");
+            run.WaitForPopup<DailyBonusAdapter>();
+            album.Shoot(run, $"{name}-ladder");
+            run.Back();
+            ShootOpening(album, run, name);
+        }
+    }
+
+    static void ShootOtherChests(Album album)
+    {
+        using var run = GameRun.OnMap(level: 5, arrange: () => WDStarsChest.Instance.UpdateReched(20));
+        run.Tap("OPEN");
+        ShootOpening(album, run, "stars");
+
+        var prize = WDDataCenter.Instance.GiftsData.GetStarTournamentBonus(0);
+        var (map, opening) = (WDMain.Instance.Map, WDPopups.Instance.OpenPresentPopupAdapter);
+        run.Wait(3);
+        map.StartRoutine(opening.ShowUntilClaimed(prize, ChestOpenArt.EChestType.StarsTournamentChest));
+        ShootOpening(album, run, "tournament");
+
+        map.StartRoutine(map._playRecieveGift(0, new Gift(EGift.BANK_LIVES, 5)));
+        map.StartRoutine(map.OSRCMap.WeeklyPrizeAnimationInMap.PlayPrizeAnimation(8));
+        run.Wait(0.95f);
+        album.Shoot(run, "hearts-flying");
+    }
+
+    static void ShootOpening(Album album, GameRun run, string name)
+    {
+        run.WaitForPopup<OpenPresentPopupAdapter>();
+        run.Wait(0.2f);
+        album.Shoot(run, $"{name}-closed");
+        run.TapChest();
+        run.Wait(1.6f);
+        album.Shoot(run, $"{name}-open");
+        run.TapChest();
+    }
+}
