@@ -21,8 +21,8 @@ static class BoardView
 
     static string Place(GameCard card)
     {
-        var (position, angles) = (card.Node.ToLocal(card.CardUI.Position) + card.Node.LocalPosition, card.CardUI.EulerAngles);
-        return $"({Round(position.X * 100)},{Round(position.Y * 100)} {Round(angles.Y) % 360}/{Round(angles.Z) % 360})";
+        var (position, angles) = (card.CardUI.Position * Stage.PixelsPerUnit, card.CardUI.EulerAngles);
+        return $"({Round(position.X)},{Round(position.Y)} {Round(angles.Y) % 360}/{Round(angles.Z) % 360})";
     }
 
     static int Round(float value) => (int)MathF.Round(value);

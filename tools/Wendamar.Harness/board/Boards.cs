@@ -1,6 +1,6 @@
 namespace Wendamar.Harness;
 
-/// <summary>Small boards in the level language. A later word overrides: <c>Boards.Row("8H") + "; stack 0"</c>.</summary>
+/// <summary>Small boards in the level language.</summary>
 static class Boards
 {
     /// <summary>Five cards in the stack, and stars that a few moves do not reach.</summary>
@@ -10,5 +10,6 @@ static class Boards
     public static string Row(params string[] cards) => $"{Settings}; row {cards.Length} is {string.Join(',', cards)}";
 
     /// <summary>Cards each on the one before, so that only the last is face up.</summary>
-    public static string Pile(params string[] cards) => $"{Settings}; column {cards.Length} is {string.Join(',', cards)}";
+    public static string Pile(params string[] cards) =>
+        $"{Settings}; column {cards.Length} is {string.Join(',', cards)}";
 }

@@ -19,5 +19,6 @@ static class CardNames
         ? WDDataCenter.ActualCardsResources.JOKER
         : new Words("card", name).CardValue(name);
 
-    public static int[] Codes(string names) => Array.ConvertAll(names.Split(' ', StringSplitOptions.RemoveEmptyEntries), Code);
+    public static int[] Codes(string names) =>
+        Array.ConvertAll(names.Split(' ', StringSplitOptions.RemoveEmptyEntries), Code);
 }

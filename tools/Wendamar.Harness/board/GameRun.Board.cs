@@ -1,13 +1,14 @@
 namespace Wendamar.Harness;
 
-// What a player sees and does on the board. Tap and TapStack step one frame; the other moves wait for the board to rest.
+// What a player sees and does on the board. Tap and TapStack step one frame; the other moves then settle.
 public sealed partial class GameRun
 {
     /// <summary>The opened card's value, such as "7S".</summary>
     public string OpenedCard => CardNames.Of(Board.OpenedCard.CardIdx);
 
     /// <summary>The values of the face-up deck cards in deck order, such as "7S 8H".</summary>
-    public string FaceUpCards => string.Join(' ', Deck.Where(card => card.IsFaceUp).Select(card => CardNames.Of(card.CardIdx)));
+    public string FaceUpCards =>
+        string.Join(' ', Deck.Where(card => card.IsFaceUp).Select(card => CardNames.Of(card.CardIdx)));
 
     /// <summary>The board is in play, with nothing locked, nothing in flight and no routine running on it.</summary>
     public bool IsBoardAtRest => Board is
@@ -56,6 +57,23 @@ public sealed partial class GameRun
         }
     }
 
+    /// <summary>Plays the first card that fits, or else draws, until the level is won or no move is left.</summary>
+    public void PlayOn()
+    {
+        while (Deck.Count > 0 && IsUncovered)
+        {
+            var fitting = Board.getOpenedCards(card =>
+                Board.ifOpenedCardOnDeckIsEnable(card) && Ranks.Fits(card.CardIdx, Board.OpenedCard.CardIdx));
+            if (fitting is [var card, ..])
+                Tap(card);
+            else if (Stack.Count > 0)
+                TapStack();
+            else
+                return;
+            Settle();
+        }
+    }
+
     public void TapStack() => TapAt(ScreenPoint(Stack[0]));
 
     public void SetOpenedCard(string name)
@@ -84,9 +102,12 @@ public sealed partial class GameRun
     {
         float[] steps = [0, 0.45f, -0.45f];
         var size = WDDataCenter.GameSettings.CardSize;
-        var spot = steps
-            .SelectMany(y => steps.Select(x => (Vector3?)card.Node.ToWorld(new(size.X * x, size.Y * y, 0))))
-            .FirstOrDefault(point => Deck.LastOrDefault(other => other.Collider.Contains(point!.Value.AsVector2())) == card);
-        TapAt(Camera.WorldToScreen(spot ?? throw new HarnessException($"{card.Node} is hidden.")).AsVector2());
+        var spots = steps
+            .SelectMany(y => steps.Select(x => card.Node.ToWorld(new(size.X * x, size.Y * y, 0))))
+            .Where(spot => Deck.LastOrDefault(other => other.Collider.Contains(spot.AsVector2())) == card)
+            .ToList();
+        if (spots.Count == 0)
+            throw new HarnessException($"{card.Node} is hidden under other cards.");
+        TapAt(Camera.WorldToScreen(spots[0]).AsVector2());
     }
 }

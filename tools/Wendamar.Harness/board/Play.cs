@@ -14,7 +14,12 @@ static class Play
     /// <param name="stack">The values of the first draws, such as "2C KD".</param>
     /// <param name="reached">The player's opened level, which decides the timed events.</param>
     public static GameRun Level(
-        string board, string? opened = null, string stack = "", int coins = Fortune, int reached = QuietLevel, int seed = 1)
+        string board,
+        string? opened = null,
+        string stack = "",
+        int coins = Fortune,
+        int reached = QuietLevel,
+        int seed = 1)
     {
         var game = GameRun.OnMap(reached, coins, device: new Device { Seed = seed });
         game.Enter(LevelText.Level(board));
@@ -25,7 +30,7 @@ static class Play
         return game;
     }
 
-    /// <summary>Plays one of the game's own levels, reached as a player would: with its life and its tutorials.</summary>
+    /// <summary>Plays one of the game's own levels, reached as a player would, with its life and tutorials.</summary>
     public static GameRun Shipped(int level, int coins = Fortune, int seed = 1)
     {
         var game = GameRun.Returning(level, coins, device: new Device { Seed = seed });

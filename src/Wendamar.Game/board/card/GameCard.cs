@@ -20,7 +20,7 @@ sealed partial class GameCard : Component
     /// <summary>Parent of what lies over the other overlays, in stage pixels.</summary>
     public Node OnElemmentContainer = null!;
 
-    /// <summary>Moves with the card but is not drawn with it: what is under it takes its own order. In world units.</summary>
+    /// <summary>Moves with the card, but what is under it takes its own draw order. In world units.</summary>
     public Node TOutsideSOrtingGroup = null!;
 
     /// <summary>

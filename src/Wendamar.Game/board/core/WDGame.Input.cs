@@ -29,7 +29,7 @@ sealed partial class WDGame
         return World.Input.TouchBegan.HasValue;
     }
 
-    /// <summary>The stack's top card takes the touch, or else the top-most deck card, whichever side it shows.</summary>
+    /// <summary>The stack's top card takes the touch, or else the top-most deck card, face up or not.</summary>
     void _touchCards(Vector2 point)
     {
         if (_stacklocker == 0 && _cardsSortedOnStack is [var top, ..] && top.Collider.Contains(point))

@@ -47,7 +47,7 @@ sealed partial class WDGame
         card.Node.Active = false;
     }
 
-    /// <summary>Takes a card out of every list that gives it a role, or the object's next use would inherit it.</summary>
+    /// <summary>Takes a card out of every list that gives it a role, or its next use would inherit that.</summary>
     void _forgetRolesOf(GameCard card)
     {
         _goodCardsList.Remove(card);

@@ -14,7 +14,7 @@ sealed partial class WDGame : Component, ITransitioner
     /// <summary>Parent of the stack and the opened card.</summary>
     public Node TCardsStack = null!;
 
-    /// <summary>The card that others are played onto. Its value changes with a move, its picture at the landing.</summary>
+    /// <summary>What cards are played onto. Its value changes with a move, its picture at the landing.</summary>
     public GameCard OpenedCard = null!;
 
     /// <summary>The deck: the cards on the board. A card covers the earlier ones that it overlaps.</summary>
@@ -84,7 +84,7 @@ sealed partial class WDGame : Component, ITransitioner
         SettingsButton.Clicked += OpenGameSetting;
     }
 
-    /// <summary>The tutorials and the elements clear away what is theirs, once the cards are back in the pool.</summary>
+    /// <summary>The tutorials and the elements clear away what is theirs, once the cards have gone.</summary>
     void _runExitHooks()
     {
     }

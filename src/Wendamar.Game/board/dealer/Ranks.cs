@@ -2,7 +2,7 @@ using static Wendamar.WDDataCenter;
 
 namespace Wendamar;
 
-/// <summary>The one rule of the game: which ranks connect. Rank 0 is the ace and 12 the king, and they connect too.</summary>
+/// <summary>Which ranks connect. Rank 0 is the ace and 12 the king, and they connect too.</summary>
 static class Ranks
 {
     const int Count = ActualCardsResources.COUNT_OF_NUMBERS;

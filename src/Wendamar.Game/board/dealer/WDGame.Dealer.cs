@@ -60,7 +60,7 @@ sealed partial class WDGame
 
     internal static int _getUpValue(int code) => _getNeighbourRank(code, 1, "u_joker");
 
-    /// <summary>The first free value that fits one of the opened values. When forced, one is made up if need be.</summary>
+    /// <summary>The first free value that fits an opened one. When forced, one is made up if need be.</summary>
     internal int _getNewGoodCardIdx(List<int> openedValues, bool force)
     {
         _refillEmptyPool();

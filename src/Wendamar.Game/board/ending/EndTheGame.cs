@@ -50,7 +50,7 @@ sealed partial class EndTheGame : Component
 
     protected override void Awake() => _endGameBtsContainerStartPos = Node.LocalPosition;
 
-    /// <summary>A disabled button lets presses through, so the fading panel never swallows one meant for the stack.</summary>
+    /// <summary>A disabled button lets presses through, so the fading panel never hides the stack from one.</summary>
     void EnableButtons(bool enabled)
     {
         foreach (var button in Buttons)

@@ -13,7 +13,7 @@ sealed partial class WDGame
     /// <summary>The panel's latest rise or fall.</summary>
     Routine? crtEndGameBtns;
 
-    /// <summary>Under the panel's lock the request is dropped: whoever holds the lock shows the panel afterwards.</summary>
+    /// <summary>Under the panel's lock the request is dropped: the lock's holder shows it afterwards.</summary>
     void _showEndThaGame()
     {
         if (_showEndLocker <= 0)

@@ -2,7 +2,7 @@ namespace Wendamar;
 
 sealed partial class WDGame
 {
-    /// <summary>What all passes of one exposure found, for the animations and the elements. A card is listed once.</summary>
+    /// <summary>What all passes of one exposure found. A list holds a card at most once.</summary>
     public sealed partial class CardsOnTopExposedResult
     {
         /// <summary>Turned face up with a value.</summary>

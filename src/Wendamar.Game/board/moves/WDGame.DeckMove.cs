@@ -79,7 +79,7 @@ sealed partial class WDGame
         StackInRow = _openedFromStackInRow,
     };
 
-    /// <summary>Starts each element's reaction. Their first steps run here, so the order is part of the rules.</summary>
+    /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>
     void _startDropReactions(GameCard card, UndoDeckToOpen undo, CardsOnTopExposedResult exposed)
     {
     }

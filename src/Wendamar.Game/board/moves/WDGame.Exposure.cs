@@ -32,7 +32,7 @@ sealed partial class WDGame
             _turnUp(card, result);
     }
 
-    /// <summary>Deals the card its value for good. It can be played at once, while its picture has yet to turn.</summary>
+    /// <summary>Deals the card its value for good. It can be played before its picture has turned.</summary>
     void _turnUp(GameCard card, CardsOnTopExposedResult result)
     {
         int value = card.IgnoreManipulateIdx ? card.CardIdx : getNewCardIdxForDeck();
@@ -68,11 +68,12 @@ sealed partial class WDGame
         .. result.NumberCards.Select(card => _animateOpenFilpCard(card, GameCard.State.ShowFace)),
     ]);
 
-    /// <summary>Shows what the deal or the wand uncovered, the cards turning <paramref name="d"/> seconds apart.</summary>
-    IEnumerator ctActCardsOnTopExposedAutoDrop(CardsOnTopExposedResult result, float d) => Actions.StartCoroutineParallel(this,
-    [
-        _ctActNumberCards(result.NumberCards, d),
-    ]);
+    /// <summary>Shows what the deal or the wand uncovered, the cards turning d seconds apart.</summary>
+    IEnumerator ctActCardsOnTopExposedAutoDrop(CardsOnTopExposedResult result, float d) =>
+        Actions.StartCoroutineParallel(this,
+        [
+            _ctActNumberCards(result.NumberCards, d),
+        ]);
 
     IEnumerator _ctActNumberCards(List<GameCard> cards, float d)
     {

@@ -104,7 +104,7 @@ sealed partial class WDGame
         }
     }
 
-    /// <summary>Waits out the deal and the elements' locks. A won board stays locked, so that ends the wait too.</summary>
+    /// <summary>Waits out the deal and the elements' locks. A won board stays locked for good.</summary>
     IEnumerator _waitForRobotsTurn() => Wait.Until(() => _canTouchLocker == 0 || IsWon);
 
     void _reportAttempt(RobotestResult result)

@@ -2,7 +2,7 @@ namespace Wendamar;
 
 sealed partial class WDGame
 {
-    /// <summary>The robot's result file: every attempt, and a summary of them. The fields' order is the file's.</summary>
+    /// <summary>The robot's result file: every attempt and a summary, in the order of these fields.</summary>
     public sealed class RobotestResult
     {
         const float NeverWon = 999;

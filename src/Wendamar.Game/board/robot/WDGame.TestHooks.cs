@@ -6,7 +6,7 @@ sealed partial class WDGame
     /// <summary>A hook has asked the board's test popup to close.</summary>
     internal bool close_test_popup;
 
-    /// <summary>The chances hold until the next card leaves the deck or the stack; the weights until they are freed.</summary>
+    /// <summary>The chances hold until a card leaves the deck or the stack; the weights until they are freed.</summary>
     public void TEST_ChangeChances(float series, float stack) =>
         (seriesChance, stackChance, _chance_from_sliders) = (series, stack, true);
 

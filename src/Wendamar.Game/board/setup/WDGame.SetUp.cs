@@ -80,7 +80,7 @@ sealed partial class WDGame
         return dealList;
     }
 
-    /// <summary>One joker place, any of them, stays when the pre-game joker was chosen. The others are not dealt.</summary>
+    /// <summary>One joker place, any of them, stays if the pre-game joker was chosen. No other is dealt.</summary>
     void _dropSpareJokerPlaces(List<WDevel.Card> dealList)
     {
         var spare = dealList.FindAll(record => record.type == ECardType.JOKER_PLACEHOLDER);
@@ -139,7 +139,7 @@ sealed partial class WDGame
     {
     }
 
-    /// <summary>Makes the stack with all its cards on the first slot, from where the start flow slides them out.</summary>
+    /// <summary>Makes the stack with all its cards on the first slot, from where they will slide out.</summary>
     void _addCardsToStack(int count)
     {
         _cardsSortedOnStack = [];

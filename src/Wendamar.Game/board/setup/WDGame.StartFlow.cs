@@ -78,14 +78,14 @@ sealed partial class WDGame
         OpenedCard.UpdateFaceCard(value, CardSet.GetFace(value));
         if (OpenedCard.IsJoker)
             OpenedCard.Img.Sprite = CardSet.JokerFace;
-        yield return Actions.Parallel(Actions.Parallel(slides), _animateOpenFilpCard(OpenedCard, GameCard.State.ShowFace));
+        yield return Actions.Parallel([.. slides, _animateOpenFilpCard(OpenedCard, GameCard.State.ShowFace)]);
     }
 
     /// <summary>What the deal dropped onto the opened card stays; otherwise it gets a good value.</summary>
     int _chooseFirstOpenedValue() =>
         OpenedCard.CardIdx != 0 ? OpenedCard.CardIdx : _getNewGoodCardIdx(force: false);
 
-    /// <summary>The elements, the tutorial, the pre-game boosters and the weekly items enter, one after another.</summary>
+    /// <summary>The elements, the tutorial, the pre-game boosters and the weekly items enter in turn.</summary>
     IEnumerator _runLevelStartHooks(GameCard[] firstExposedCards)
     {
         yield break;

@@ -47,7 +47,7 @@ sealed partial class WDGame
         unlockTouch();
     }
 
-    /// <summary>Puts the cards that dropped by themselves back, last first, so that each finds its deck index.</summary>
+    /// <summary>Puts the cards that dropped by themselves back, last first, each at its deck index.</summary>
     void _returnAutoDroppedCards(UndoDeckToOpen undo)
     {
     }

@@ -41,7 +41,8 @@ public class DealerTests
     {
         using var game = Play.Level(Boards.Row("8H", "2C"));
         var dealer = game.Board;
-        int[] dealt = [dealer.OpenedCard.CardIdx, .. Enumerable.Range(0, 49).Select(_ => dealer.getNewCardIdxForDeck())];
+        var dealt = Enumerable.Range(0, 49).Select(_ => dealer.getNewCardIdxForDeck()).ToList();
+        dealt.Add(dealer.OpenedCard.CardIdx);
         Assert.Equal(Enumerable.Range(0, 52).Except(CardNames.Codes("8H 2C")), dealt.Order());
         Assert.DoesNotContain("reset cards", game.CrashLines);
 

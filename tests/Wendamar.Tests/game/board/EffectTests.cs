@@ -17,7 +17,7 @@ public class EffectTests
     public void A_particle_node_goes_at_the_first_check_after_its_particles_died()
     {
         using var run = GameRun.Empty();
-        var effect = run.World.Scene.Root.Particles(Effects.Sparkles with { Lifetime = 1.2f }, playsOnEnable: true).Node;
+        var effect = run.NewCanvas().Particles(Effects.Sparkles with { Lifetime = 1.2f }, playsOnEnable: true).Node;
         effect.Add<DW_AutoDestructParticles>();
         run.Wait(1.45f);
         Assert.False(effect.IsDestroyed);
@@ -30,7 +30,8 @@ public class EffectTests
     {
         using var run = GameRun.Empty();
         Node end = null!;
-        run.World.Scene.Root.Spawn<RopeRoot>((_, node) => end = node.At(2, 1).Child("a").At(0, -0.5f).Child("b").At(0, -0.5f));
+        run.World.Scene.Root.Spawn<RopeRoot>((_, node) =>
+            end = node.At(2, 1).Child("a").At(0, -0.5f).Child("b").At(0, -0.5f));
         run.Step(5);
         Assert.True(end.Position.X < 1.8f);
         run.Wait(10);

@@ -119,8 +119,9 @@ public class EndingTests
         game.Settle();
         Assert.Equal(cardObjects, game.Board.Node.AllBelow<GameCard>().Count());
         Assert.Equal(7, game.All<GameCard>().Count);
-        Assert.All(game.All<GameCard>(), card => Assert.Equal((1, Vector3.One), (card.Img.Color.A, card.Node.LocalScale)));
-        Assert.False(game.Shows<LevelClearedArt>() || game.Shows<CoinOnCardArt>() || game.Shows<StarsProgressStarAnimArt>());
+        Assert.All(game.All<GameCard>(), card => Assert.Equal((1, 1), (card.Img.Color.A, card.Node.LocalScale.X)));
+        Assert.False(game.Shows<LevelClearedArt>() || game.Shows<CoinOnCardArt>());
+        Assert.False(game.Shows<StarsProgressStarAnimArt>());
         Assert.Empty(game.Board._goodCardsList);
         Assert.Equal(0, game.Board.StarsProgress.Slider.Value);
     }

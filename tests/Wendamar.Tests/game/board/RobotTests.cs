@@ -54,7 +54,11 @@ public class RobotTests
     {
         var result = new WDGame.RobotestResult
         {
-            Loses = [new() { dropDeckStreaks = [0, 3, 1], cardsOnDeck = 12 }, new() { dropDeckStreaks = [0], cardsOnDeck = 3 }],
+            Loses =
+            [
+                new() { dropDeckStreaks = [0, 3, 1], cardsOnDeck = 12 },
+                new() { dropDeckStreaks = [0], cardsOnDeck = 3 },
+            ],
             Wins = [new() { dropDeckStreaks = [3, 5] }],
         };
         result.Prepare(3);
