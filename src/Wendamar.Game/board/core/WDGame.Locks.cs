@@ -3,7 +3,7 @@ namespace Wendamar;
 // What the player may not do just now. Each lock adds one and each unlock takes one away; nothing is clamped.
 sealed partial class WDGame
 {
-    internal int _canTouchLocker;
+    internal int _canTouchLocker = 1;
     internal int _stacklocker;
     internal int _settingsLocker;
     internal int _storeLocker;

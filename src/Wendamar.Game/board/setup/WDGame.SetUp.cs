@@ -30,6 +30,7 @@ sealed partial class WDGame
         JokersList.Clear();
         _addedCardsToDeck(dealList, deckStates, providedValues);
         _addCardsToStack(ActualLevel.Level.stackCount);
+        _fixScriptedValues(providedValues);
 
         easeprog_boardUpdate();
         _resetCardsProvider(providedValues);
@@ -148,5 +149,15 @@ sealed partial class WDGame
             var card = _getStackCard(BoardLayout.StackOrder(i, count), BoardLayout.StackSlot(0));
             _cardsSortedOnStack.Add(card.Named($"card_stack_{i}"));
         }
+    }
+
+    void _fixScriptedValues(List<int> providedValues)
+    {
+        int[] draws = toturialGetStack();
+        foreach (var (card, value) in _cardsSortedOnStack.Zip(draws))
+            (card.CardIdx, card.IgnoreManipulateIdx) = (value, true);
+        providedValues.AddRange(draws);
+        if (toturialGetOpenedCard(out int opened))
+            providedValues.Add(opened);
     }
 }

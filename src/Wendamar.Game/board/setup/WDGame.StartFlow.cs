@@ -81,9 +81,16 @@ sealed partial class WDGame
         yield return Actions.Parallel([.. slides, _animateOpenFilpCard(OpenedCard, GameCard.State.ShowFace)]);
     }
 
-    /// <summary>What the deal dropped onto the opened card stays; otherwise it gets a good value.</summary>
-    int _chooseFirstOpenedValue() =>
-        OpenedCard.CardIdx != 0 ? OpenedCard.CardIdx : _getNewGoodCardIdx(force: false);
+    /// <summary>What the deal dropped onto the opened card stays; else it gets its scripted or a good value.</summary>
+    int _chooseFirstOpenedValue()
+    {
+        bool isScripted = toturialGetOpenedCard(out int scripted);
+        if (OpenedCard.CardIdx == 0)
+            return isScripted ? scripted : _getNewGoodCardIdx(force: false);
+        if (isScripted)
+            WDAnalytics.Instance.BUGInLvlReport("AutoDropCards and tutorial in the same level");
+        return OpenedCard.CardIdx;
+    }
 
     /// <summary>The elements, the tutorial, the pre-game boosters and the weekly items enter in turn.</summary>
     IEnumerator _runLevelStartHooks(GameCard[] firstExposedCards)
