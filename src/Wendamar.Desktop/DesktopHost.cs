@@ -9,7 +9,7 @@ sealed class DesktopHost(Settings settings)
     const int Failure = 1;
 
     static readonly TimeSpan SecondCopyNotice = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan FailureNotice = TimeSpan.FromSeconds(15);
+    static readonly TimeSpan FailureNotice = TimeSpan.FromSeconds(6);
 
     readonly DiskDataFolder _folder = new(settings.DataFolder);
     readonly Resources _resources = Resources.InFolder(Resources.PackagedFolder);

@@ -14,12 +14,13 @@ public sealed class FilePreferenceStorage(string folder) : IPreferenceStorage
         var values = Read(_current, logError) ?? Read(_lastGood, logError) ?? [];
         try
         {
-            SetDamagedAside();
+            if (_damaged.Count > 0)
+                WriteNow(values);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
-            // Every write tries this again before it touches anything.
-            logError($"A damaged save could not be set aside: {failure.Message}");
+            // Every later write sets it aside too, before it touches anything.
+            logError($"A damaged save could not be replaced: {failure.Message}");
         }
 
         return values;

@@ -65,6 +65,7 @@ sealed class WindowBench : IDisposable
 
     Figure[] WhileMoving()
     {
+        RunFor(Settling);
         var use = RunFor(Settling);
         double rate = use.Frames / use.Time.TotalSeconds, displayRate = 1 / _window.DisplayPeriod;
         return

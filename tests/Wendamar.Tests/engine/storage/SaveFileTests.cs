@@ -37,7 +37,7 @@ public sealed class SaveFileTests : IDisposable
         {
             File.WriteAllText(_folder["prefs.json"], damage);
             Assert.Equal(1, Open().GetInt("coins"));
-            Assert.Equal(1, Open().GetInt("coins"));
+            Assert.Contains("\"coins\": 1", File.ReadAllText(_folder["prefs.json"]));
             SaveCoins(3);
             Assert.Equal(damage, File.ReadAllText(_folder[$"prefs.damaged-{time}.json"]));
             Assert.Equal(time, _errors.Count);
