@@ -72,10 +72,29 @@ click_and_see() {
     eventually "the picture did not answer a click at $1, $2" picture_changed
 }
 
+# is_button_green X Y
+is_button_green() {
+    (($(import -window "$window" -resize '600x1080!' -crop "1x1+$1+$2" \
+        -format '%[fx:g > 0.6 && g > r + 0.1 && g > b + 0.2]' info:)))
+}
+
+# press_green_button X Y: waits until the button has come in and settled, and clicks it.
+press_green_button() {
+    eventually "no green button at $1, $2" is_button_green "$1" "$2"
+    sleep 0.5
+    click_and_see "$1" "$2"
+}
+
+# expect_saved KEY VALUE
+expect_saved() { eventually "$1 was not saved as $2" grep -qsE "\"$1\": $2,?$" "$WENDAMAR_DATA_DIR/prefs.json"; }
+
+expect_quiet_log() { ! grep -qs ' Error: ' "$WENDAMAR_DATA_DIR/log.txt" || fail "the log holds an error"; }
+
 expect_clean_exit() {
     eventually "the game did not end" has_ended
     wait "$game" || fail "the game ended with code $?"
     game=
+    expect_quiet_log
 }
 
 close_game() {
