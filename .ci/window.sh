@@ -30,9 +30,12 @@ eventually() {
     done
 }
 
+# Given a window that has gone, import would wait for someone to point at another.
+screenshot() { timeout 10 import -window "$window" "$@"; }
+
 has_window_manager() { wmctrl -m >/dev/null 2>&1; }
 has_window() { window=$(xdotool search --onlyvisible --pid "$game" --name '^Wendamar$' 2>/dev/null); }
-has_picture() { (($(import -window "$window" -format %k info:) > 100)); }
+has_picture() { (($(screenshot -format %k info:) > 100)); }
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
 
 start_game() {
@@ -56,11 +59,11 @@ click() {
     xdotool mousedown 1 mouseup 1
 }
 
-remember_picture() { import -window "$window" "$scratch/before.png"; }
+remember_picture() { screenshot "$scratch/before.png"; }
 
 # True when the picture differs from the remembered one by more than a hover or a sparkle would make it.
 picture_changed() {
-    import -window "$window" "$scratch/now.png"
+    screenshot "$scratch/now.png"
     (($(convert "$scratch/before.png" "$scratch/now.png" -compose difference -composite -colorspace gray \
         -threshold 2% -format '%[fx:round(100*mean)]' info:) > 3))
 }
@@ -74,7 +77,7 @@ click_and_see() {
 
 # is_button_green X Y
 is_button_green() {
-    (($(import -window "$window" -resize '600x1080!' -crop "1x1+$1+$2" \
+    (($(screenshot -resize '600x1080!' -crop "1x1+$1+$2" \
         -format '%[fx:g > 0.6 && g > r + 0.1 && g > b + 0.2]' info:)))
 }
 
