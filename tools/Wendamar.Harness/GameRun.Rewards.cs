@@ -15,7 +15,7 @@ public sealed partial class GameRun
         WaitFor<WDMap>();
     }
 
-    /// <summary>Taps a chest that is being opened, as soon as it takes a tap: once to open it, again to claim.</summary>
+    /// <summary>Taps the chest on screen as soon as it takes a tap: once to open it, again to claim.</summary>
     public void TapChest() => Tap(WaitForPopup<OpenPresentPopupAdapter>().OSPopup.BtnClaim);
 
     /// <summary>Opens the chest on screen and claims its gifts.</summary>

@@ -21,6 +21,7 @@ sealed class DailyBonusCell : Component
             cell.Collected.Picture(Art.Icons["check"], 64).At(0, -16);
 
             cell.Disabled = AddLook(Art.Skin("button", Tone.Plum, "-large"), TextStyles.On(Tone.Plum, 24));
+            cell.Disabled.Glow(size.Y * 0.8f).At(0, -10).Faded(0.35f);
             AddChest(cell.Disabled);
 
             cell.CanCollected = AddLook(Art.Skin("button", Tone.Gold, "-large"), TextStyles.On(Tone.Gold, 24));
@@ -36,7 +37,7 @@ sealed class DailyBonusCell : Component
                 return look;
             }
 
-            Image AddChest(Node look) => look.Picture(Atlas.Named("chests")[chestSprite], size.Y - 72).At(0, -10);
+            Image AddChest(Node look) => look.Picture(Atlas.Named("chests")[chestSprite], size.Y - 78).At(0, -12);
         });
 
     public void SetCollected() => Show(Collected);

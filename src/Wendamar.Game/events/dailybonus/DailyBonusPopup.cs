@@ -5,6 +5,7 @@ sealed class DailyBonusPopup : Component
 {
     public const float Height = 740;
 
+    const int Days = WDDataCenter.Gifts.DAILY_BONUS_MEGA_DAY;
     const int Columns = 3;
     const float Gap = 10;
 
@@ -21,7 +22,7 @@ sealed class DailyBonusPopup : Component
         body.Ribbon("DAILY BONUS");
         view.BtnX = body.CloseButton();
         body.Paragraph("Come back every day for a gift!", Popups.InnerWidth, 40, 24).At(0, 274);
-        view.Cells = [.. Enumerable.Range(0, WDDataCenter.Gifts.DAILY_BONUS_MEGA_DAY).Select(day => AddCell(body, day))];
+        view.Cells = [.. Enumerable.Range(0, Days).Select(day => AddCell(body, day))];
 
         var entrance = frame.Animate("In", "Out").State("In");
         foreach (var (day, cell) in view.Cells.Index())

@@ -18,7 +18,7 @@ abstract partial class ChestMap
         m_objectiveText = face.Label("", 27, 170).At(0, CaptionY);
         m_availablePanel = face.CallToAction("OPEN", 128, 50).At(0, CaptionY + 8).Hidden();
         m_progressBarFullAnimation.Particles(Effects.Twinkle with { Rate = 4 }, playsOnEnable: true);
-        m_spark = face.Particles(Effects.Trail with { Rate = 80, Size = (12, 26), Glows = true });
+        m_spark = face.Particles(Effects.Trail with { Rate = 45, Speed = (30, 100), Size = (10, 22) });
         m_effect = face.Particles(Effects.Sparkles with { Burst = 30, Radius = 50, Size = (16, 34) });
 
         m_mainAnimator = chest.Animated();
@@ -35,7 +35,7 @@ abstract partial class ChestMap
         m_fill = Bar(ring);
 
         m_progressBarFullAnimation = ring.Child("full").Hidden();
-        m_progressBarFullAnimation.Glow(150, Palette.Gold);
+        m_progressBarFullAnimation.Glow(120, Palette.Gold);
         Bar(m_progressBarFullAnimation).Looping((shine, bar) => shine.Flash(bar, (0, 0), (0.7f, 0.45f), (1.4f, 0)));
         ring.Picture(atlas["chest-ring-ends"]);
 

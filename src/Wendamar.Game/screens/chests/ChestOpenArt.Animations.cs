@@ -19,7 +19,7 @@ sealed partial class ChestOpenArt
         var shockWave = Node.Picture(Art.Fx["soft-ring"], 900).At(0, SeamY).Tinted(Palette.PaleGold).Faded(0);
         var fireworks = AddFireworks();
         var flash = Node.Fill(Palette.Cream).Faded(0);
-        AddOpening(CHEST_ANIM_1, size: 1.35f, new Vector2(0, 170));
+        AddOpening(CHEST_ANIM_1, size: 1.35f, new Vector2(0, 200));
         AddOpening(CHEST_ANIM_2, size: 1.15f, new(-115, 180), new(115, 180));
         AddOpening(CHEST_ANIM_3, size: 1, new(-182, 150), new(0, 225), new(182, 150));
 

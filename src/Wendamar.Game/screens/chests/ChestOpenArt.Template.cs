@@ -2,7 +2,7 @@ namespace Wendamar;
 
 sealed partial class ChestOpenArt
 {
-    const float GroundY = -290;
+    const float GroundY = -320;
     const float ChestScale = 1.35f;
 
     /// <summary>From the ground up to the seam between base and lid, before the chest is scaled.</summary>
@@ -16,7 +16,7 @@ sealed partial class ChestOpenArt
         var art = body.Add<ChestOpenArt>();
         art._ah = body.Animated();
 
-        frame.Backdrop.Node.Fill(Palette.Night.WithAlpha(0.6f));
+        frame.Backdrop.Node.Fill(Palette.Night.WithAlpha(0.88f));
         var halo = body.Glow(760, Palette.Plum).At(0, SeamY).Node;
         var sunburst = AddSunburst(body).At(0, SeamY + 130).Hidden();
         var title = body.Child("title").At(0, 400);
@@ -50,7 +50,8 @@ sealed partial class ChestOpenArt
         {
             Node Part(Node layer, string part) => layer.Picture(Atlas.Named("chests")[$"{sprite}-{part}"]).Node;
             var ribbon = title.Ribbon(name, 480).Node.Parent!;
-            Node[] parts = [ribbon, Part(openLid, "lid-open"), Part(bases, "base"), Part(lid, "lid"), Part(light, "glow")];
+            Node[] parts =
+                [ribbon, Part(openLid, "lid-open"), Part(bases, "base"), Part(lid, "lid"), Part(light, "glow")];
             art._looks[type] = new(parts, inSound, openSound);
         }
     }
@@ -58,8 +59,8 @@ sealed partial class ChestOpenArt
     static Node AddSunburst(Node body)
     {
         var sunburst = body.Child("sunburst");
-        sunburst.Picture(Art.Fx["rays"], 1000).Tinted(Palette.Gold.WithAlpha(0.5f)).Node.Add(new Spinner { Speed = -14 });
-        sunburst.Glow(640, Palette.Gold).Faded(0.5f);
+        sunburst.Picture(Art.Fx["rays"], 1000).Tinted(Palette.Gold).Faded(0.6f).Node.Add(new Spinner { Speed = -14 });
+        sunburst.Glow(720, Palette.Gold).Faded(0.7f);
         return sunburst;
     }
 
@@ -75,7 +76,7 @@ sealed partial class ChestOpenArt
 
     static Node AddHint(Node button, string words)
     {
-        var hint = button.Child("hint").At(0, -400).Hidden();
+        var hint = button.Child("hint").At(0, -420).Hidden();
         hint.Label(words, 36, 420).Looping((breath, label) => breath.Pulse(label));
         return hint;
     }

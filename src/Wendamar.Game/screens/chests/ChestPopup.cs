@@ -3,6 +3,8 @@ namespace Wendamar;
 /// <summary>The view of a chest that cannot be opened yet.</summary>
 sealed class ChestPopup : Component
 {
+    public const float Height = 540;
+
     public Image BlackBg = null!;
     public Node PopupContainer = null!;
     public Text TxtTitle = null!;

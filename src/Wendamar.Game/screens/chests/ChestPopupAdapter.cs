@@ -18,11 +18,8 @@ sealed class ChestPopupAdapter : PopupController<ChestPopupAdapter.EState>
         StarChest = 1,
     }
 
-    public static ChestPopupAdapter Build(Node parent) => Popups.Framed<ChestPopupAdapter>(parent, 540, (popup, frame) =>
-    {
-        popup.OSChestPopup = ChestPopup.Fill(frame);
-        popup.OSChestPopup.BtnOk.Clicked += popup.OkClicked;
-    });
+    public static ChestPopupAdapter Build(Node parent) => Popups.Framed<ChestPopupAdapter>(
+        parent, ChestPopup.Height, (popup, frame) => popup.OSChestPopup = ChestPopup.Fill(frame));
 
     public void UpdateChestType(EChestType type)
     {
@@ -33,6 +30,8 @@ sealed class ChestPopupAdapter : PopupController<ChestPopupAdapter.EState>
     }
 
     public IEnumerator PlayEnter() => Enter();
+
+    protected override void Awake() => OSChestPopup.BtnOk.Clicked += OkClicked;
 
     protected override void OnBack() => OkClicked();
 

@@ -24,7 +24,7 @@ sealed partial class Map
         CoinSpawnerContainer = Node.Child("coin flights").Sized(230, 170).At(0, -80);
         CoinSpawnerContainer.Add(new CoinsAnimationInMap { EndPos = Wallet.Coin.Node, Wallet = Wallet });
 
-        GiftSpawnerContainer = Node.Child("gift flights").Sized(200, 90).At(0, -110);
+        GiftSpawnerContainer = Node.Child("gift flights").Sized(260, 170).At(0, -120);
         GiftSpawnerContainer.Add(new GiftsAnimationInMap
         {
             EndPosButton = BtnPlay.Node,

@@ -12,6 +12,10 @@ sealed partial class WDMap
     static WDStarsChest StarsChest => WDStarsChest.Instance;
     static int StarsBeforeLevel => StarsChest.ReachedValue - Snapshot.LastLevelWonStars;
 
+    /// <summary>Shows the opening until the player claims the gifts. It grants nothing.</summary>
+    static IEnumerator OpenChest(WDDataCenter.Gifts.Gift[] gifts, ChestOpenArt.EChestType type) =>
+        WDPopups.Instance.OpenPresentPopupAdapter.ShowUntilClaimed(gifts, type);
+
     void ShowChestsBeforeLevel()
     {
         OSRCMap.StarsChest.UpdateMaxStars(WDStarsChest.SHOULD_COLLECT);
@@ -29,7 +33,10 @@ sealed partial class WDMap
     {
         var chest = OSRCMap.StarsChest;
         if (Snapshot.LastLevelWonStars > 0 && !Snapshot.StarsChestReachedWithoutCurrentStars)
-            yield return chest.UpdateStarsCountWithAnim(StarsBeforeLevel, StarsChest.ReachedValue, StarsChest.IsReached);
+        {
+            int to = StarsChest.ReachedValue;
+            yield return chest.UpdateStarsCountWithAnim(StarsBeforeLevel, to, StarsChest.IsReached);
+        }
         chest.UpdateCanOpen(StarsChest.IsReached);
     }
 
@@ -61,7 +68,7 @@ sealed partial class WDMap
     IEnumerator _playLevelOpendChestPopup()
     {
         var gifts = Gifts.GetLevelsChestReword();
-        yield return WDPopups.Instance.OpenPresentPopupAdapter.ShowUntilClaimed(gifts, ChestOpenArt.EChestType.LevelChest);
+        yield return OpenChest(gifts, ChestOpenArt.EChestType.LevelChest);
 
         int beforeCoins = EconomyCenter.Instance.Coins;
         Gifts.GiveGifts("levelChest", gifts);
@@ -77,7 +84,7 @@ sealed partial class WDMap
     IEnumerator _playStarsOpendChestPopup()
     {
         var gifts = Gifts.GetStarsChestReword();
-        yield return WDPopups.Instance.OpenPresentPopupAdapter.ShowUntilClaimed(gifts, ChestOpenArt.EChestType.StarsChest);
+        yield return OpenChest(gifts, ChestOpenArt.EChestType.StarsChest);
 
         // A quick player can empty the chest while its bar is still filling.
         _starsChestGain?.Stop();

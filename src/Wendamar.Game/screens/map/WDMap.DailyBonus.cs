@@ -28,7 +28,7 @@ sealed partial class WDMap
         Gifts.GiveGifts("dailyBonus", gifts);
 
         var chest = Gifts.IsMegaDay(day) ? ChestOpenArt.EChestType.DailyFinal : ChestOpenArt.EChestType.DailyRegular;
-        yield return WDPopups.Instance.OpenPresentPopupAdapter.ShowUntilClaimed(gifts, chest);
+        yield return OpenChest(gifts, chest);
         StartRoutine(_playRecieveGift(beforeCoins, gifts));
     }
 }

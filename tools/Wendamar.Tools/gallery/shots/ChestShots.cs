@@ -57,7 +57,8 @@ static class ChestShots
     {
         foreach (var (day, name) in ((int, string)[])[(2, "daily"), (6, "daily-seventh")])
         {
-            using var run = GameRun.OnMap(level: 5, arrange: () => CommonPlayerData.Instance.DailyBonusDay.SetValue(day));
+            using var run = GameRun.OnMap(level: 5, arrange: () =>
+                CommonPlayerData.Instance.DailyBonusDay.SetValue(day));
             run.Device.Clock.Advance(TimeSpan.FromDays(1));
             run.Wait(1.2f);
             if (day == 2)
@@ -72,7 +73,7 @@ static class ChestShots
 
     static void ShootOtherChests(Album album)
     {
-        using var run = GameRun.OnMap(level: 5, arrange: () => WDStarsChest.Instance.UpdateReched(20));
+        using var run = GameRun.OnMap(level: 12, arrange: () => WDStarsChest.Instance.UpdateReched(20));
         run.Tap("OPEN");
         ShootOpening(album, run, "stars");
 
@@ -82,10 +83,11 @@ static class ChestShots
         map.StartRoutine(opening.ShowUntilClaimed(prize, ChestOpenArt.EChestType.StarsTournamentChest));
         ShootOpening(album, run, "tournament");
 
+        WeeklyChallengeManager.Instance.HandlePopup();
         map.StartRoutine(map._playRecieveGift(0, new Gift(EGift.BANK_LIVES, 5)));
         map.StartRoutine(map.OSRCMap.WeeklyPrizeAnimationInMap.PlayPrizeAnimation(8));
         run.Wait(0.95f);
-        album.Shoot(run, "hearts-flying");
+        album.Shoot(run, "hearts-and-items-flying");
     }
 
     static void ShootOpening(Album album, GameRun run, string name)
