@@ -31,6 +31,8 @@ public sealed partial class GameRun
             WDPlayerData.Instance.OpenedLvl.SetValue(level);
             WDLevelsChest.Instance.Collected();
             CommonPlayerData.Instance.Coins.SetValue(coins);
+            if (IAPStore.Instance.GetCoinsPackData() is { } prices)
+                CommonPlayerData.Instance.Packs.SetValue(prices);
             arrange?.Invoke();
             earlier.World.Close();
         }

@@ -24,6 +24,27 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>A green button that names what it does and, after a coin, its price.</summary>
+    public static Button PriceButton(this Node parent, string words, float width, out Text price)
+    {
+        const float PriceWidth = 104, CoinSize = 42, Margin = 20;
+        var button = parent.BlankButton(Tone.Green, width, 88).Named(words);
+        var style = TextStyles.On(Tone.Green, 34);
+        var face = button.Node.Row(spacing: 4).At(0, FaceLift);
+        face.Text(words, style, width - PriceWidth - CoinSize - 3 * Margin);
+        face.Picture(Art.Icons["coin"], CoinSize);
+        price = face.Text("", style with { Align = TextAlign.Left }, PriceWidth);
+        return button;
+    }
+
+    /// <summary>Puts a green plus on the right end of a counter pill, to show that a press leads to more.</summary>
+    public static Node WithPlus(this Node pill)
+    {
+        pill.Picture(Art.Skin("button", Tone.Green), 60, 64).At(Anchor.Right, -18, 0).Scaled(0.6f).Node
+            .Picture(Art.Icons["glyph-plus"], 42).At(0, FaceLift);
+        return pill;
+    }
+
     /// <summary>A button whose face is yours to fill.</summary>
     public static Button BlankButton(this Node parent, Tone tone, float width, float height) =>
         parent.Picture(Art.Skin("button", tone, Math.Min(width, height) >= RounderFrom ? "-large" : ""), width, height).Pressable();

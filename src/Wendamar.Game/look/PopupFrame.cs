@@ -7,11 +7,13 @@ namespace Wendamar;
 public sealed record PopupFrame(Node Root, Image Backdrop, Node Body)
 {
     /// <summary>Gives the root an animator, its helper and the shared way in and out, under the names given.</summary>
-    public Animator Animate(string enter = "in", string leave = "out")
+    /// <param name="takesOverBackdrop">It stands in for another popup, so the dark behind it must not flicker.</param>
+    public Animator Animate(string enter = "in", string leave = "out", bool takesOverBackdrop = false)
     {
         var animator = Root.Animated().Animator;
-        animator.State(enter).PopIn(Body).Fade(Backdrop, (0, 0), (0.2f, 1)).Sound(0, Sounds.PopupIn);
-        animator.State(leave).PopOut(Body).Fade(Backdrop, (0, 1), (Motion.OutSeconds, 0));
+        float clear = takesOverBackdrop ? 1 : 0;
+        animator.State(enter).PopIn(Body).Fade(Backdrop, (0, clear), (0.2f, 1)).Sound(0, Sounds.PopupIn);
+        animator.State(leave).PopOut(Body).Fade(Backdrop, (0, 1), (Motion.OutSeconds, clear));
         return animator;
     }
 

@@ -11,6 +11,7 @@ static class ShotSets
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,
         ["levels"] = LevelShots.Shoot,
+        ["shop"] = ShopShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

@@ -18,9 +18,9 @@ sealed partial class WDGame
     IEnumerator _openStore(int purcheseNeeded)
     {
         lockTouch();
+        yield return WDPopups.Instance.OpenStoreFlow(from_store_btn: false, purcheseNeeded);
         _refreshAfterStore();
         unlockTouch();
-        yield break;
     }
 
     void _refreshAfterStore()

@@ -12,9 +12,7 @@ sealed class Wallet : Component
     public static Wallet Build(Node parent) => parent.Spawn<Wallet>((wallet, node) =>
     {
         (var pill, wallet.Coin, wallet.TxtCoins) = node.Pill(Art.Icons["coin"], width: 180, spare: 30);
-        pill.Picture(Art.Skin("button", Tone.Green), 60, 64).At(Anchor.Right, -18, 0).Scaled(0.6f).Node
-            .Picture(Art.Icons["glyph-plus"], 42).At(0, Buttons.FaceLift);
-        wallet.BtnWallet = pill.Pressable();
+        wallet.BtnWallet = pill.WithPlus().Pressable();
 
         node.Animated().State(ReceiveAnimation).Punch(wallet.Coin).Punch(wallet.TxtCoins, 1.1f);
     });

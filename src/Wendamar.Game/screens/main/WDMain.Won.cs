@@ -38,6 +38,9 @@ sealed partial class WDMain
 
         var won = WDPopups.Instance.LevelWonPopup;
         yield return won.ShowUntil(won.Play(stars, showNoAds: false), LevelWonPopup.State.PLAY_NEXT);
+        var rateUs = WDPopups.Instance.RateusPopup;
+        if (RateUsCenter.Instance.CanRateTheGame)
+            yield return rateUs.ShowUntil(rateUs.EnterFlow(), RateusPopup.State.CLOSE);
 
         _validAdsOpened();
         MapSnapshot.StarsChestReachedWithoutCurrentStars = WDStarsChest.Instance.IsReached;

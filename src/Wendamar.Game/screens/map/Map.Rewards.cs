@@ -28,7 +28,7 @@ sealed partial class Map
         GiftSpawnerContainer.Add(new GiftsAnimationInMap
         {
             EndPosButton = BtnPlay.Node,
-            EndPosHeartsWallet = Node.Child("hearts' landing").At(-60, TopBarY),
+            EndPosHeartsWallet = LivesWallet.TxtLivesCount.Node,
         });
 
         WeeklyPrizeAnimationInMap = Node.Child("weekly flights").Sized(220, 90).At(0, -270)

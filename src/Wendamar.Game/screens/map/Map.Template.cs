@@ -18,6 +18,7 @@ sealed partial class Map
         map.AddGarden();
         map.BIgProgress = BIgProgressMap.Build(map.Slot(0, 120, appearsAt: 0.05f));
         map.NoAds = Medallion(map.Slot(-SideX, 160, appearsAt: 0.25f), Art.Icons["no-ads"]);
+        map.InappPurchaseButton = InAppPurchaseOfferButton.Build(map.Slot(SideX, 160, appearsAt: 0.25f));
         map.BtnPlay = map.Slot(0, -385, appearsAt: 0.28f).Button(Tone.Green, "PLAY", 300, 104);
         map.Stars = StarsMap.Build(root).At(0, -70);
         map.AddRewards();
@@ -58,6 +59,7 @@ sealed partial class Map
         var bar = Node.Child("top bar").At(0, TopBarY);
         bar.Picture(Art.Ui["top-bar"]);
         Wallet = Wallet.Build(bar).At(-188, 0);
+        LivesWallet = LivesWallet.Build(bar).At(22, 0);
         Settings = bar.Button(Tone.Blue, Art.Icons["glyph-gear"], 52).At(258, 0);
         Entrance.MoveY(bar, (0.05f, 90), (0.35f, 0, Ease.Out));
     }

@@ -8,8 +8,10 @@ sealed partial class Map : Component
     public BIgProgressMap BIgProgress = null!;
     public StarsMap Stars = null!;
     public Wallet Wallet = null!;
+    public LivesWallet LivesWallet = null!;
     public Button BtnPlay = null!;
     public Button Settings = null!;
+    public Button InappPurchaseButton = null!;
     public Button NoAds = null!;
 
     AnimatorHelper _ah = null!;

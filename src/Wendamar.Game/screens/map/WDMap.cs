@@ -17,11 +17,15 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
 
     public void Init()
     {
+        OSRCMap.Wallet.BtnWallet.Clicked += () => StartFromButton(_storeFlow(NoCoinsNeeded));
+        OSRCMap.LivesWallet.BtnLives.Clicked += () => StartFromButton(_livesWalletFlow());
         OSRCMap.DailyBonus.BtnDailyBonus.Clicked += _dailyBonusClicked;
         OSRCMap.BtnPlay.Clicked += _playClicked;
         OSRCMap.LevelsChest.Btn.Clicked += _levelsChestClicked;
         OSRCMap.StarsChest.Btn.Clicked += _starsChestClicked;
-        OSRCMap.NoAds.Clicked += () => StartFromButton(RemoveAdsFlow());
+        OSRCMap.InappPurchaseButton.Clicked += () => StartFromButton(InappPurchaseFlow());
+        OSRCMap.NoAds.Clicked += _noAdsButtonClicked;
+        OSRCMap.Settings.Clicked += () => StartFromButton(OpenSettingsFlow());
     }
 
     public IEnumerator BeforeEnter()
@@ -29,6 +33,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _mapExit = false;
         _canClickedPlay = false;
         _syncWallet();
+        _updateInapp();
         _updateNoAds();
         OSRCMap.Stars.ResetState();
         ShowChestsBeforeLevel();
@@ -46,10 +51,12 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
             _animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelTo, only_progress: false));
         _starsChestGain = StartRoutine(_animStarsChest());
         var levelsChest = StartRoutine(_animLevelChest());
+        var sale = StartRoutine(_animInappSale());
 
         yield return ring;
         yield return _starsChestGain;
         yield return levelsChest;
+        yield return sale;
         _canClickedPlay = true;
     }
 
@@ -63,6 +70,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
     public void TestRefrash()
     {
         _updateNoAds();
+        _updateInapp();
         _syncWallet();
     }
 
@@ -81,7 +89,11 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         StartRoutine(flow);
     }
 
-    void _updateTimers() => UpdateDailyBonusButton();
+    void _updateTimers()
+    {
+        UpdateDailyBonusButton();
+        OSRCMap.LivesWallet.Refresh();
+    }
 
     void _syncWallet() => OSRCMap.Wallet.UpdateCoins(EconomyCenter.Instance.Coins);
 }

@@ -7,12 +7,15 @@ sealed partial class WDPopups
 
     /// <summary>The store has named a price for every pack.</summary>
     bool _isShopReady;
+    Routine? _noAdsPurchase;
 
     /// <summary>The store has named a price for removing advertisements.</summary>
     public bool IsNoAdsReady { get; private set; }
 
     /// <summary>What the last remove-ads flow bought, if it did.</summary>
     public WDDataCenter.IAP.Pack? LastRemoveAdsPurPack { get; private set; }
+
+    public bool IsBuyingNoAds => _noAdsPurchase is { HasEnded: false };
 
     static WDDataCenter.IAP Store => WDDataCenter.Instance.IAPData;
 
@@ -23,16 +26,27 @@ sealed partial class WDPopups
             WDAnalytics.Instance.SendBuyPack(product, pack);
     }
 
+    /// <summary>Buys advertisements off, or waits for that purchase if it is under way already.</summary>
     public IEnumerator RemoveAdsFlow()
     {
-        var pack = Store.REMOVE_ADS_PACK;
-        LastRemoveAdsPurPack = null;
-        yield return EconomyCenter.Instance.BuyPack(Store.REMOVE_ADS_ID, pack);
+        if (!IsBuyingNoAds)
+        {
+            // The registry hosts the purchase, so that it stays under way when the screen that began it is left.
+            var pack = Store.REMOVE_ADS_PACK;
+            LastRemoveAdsPurPack = null;
+            _noAdsPurchase = StartRoutine(Buy(Store.REMOVE_ADS_ID, pack, bought: () => LastRemoveAdsPurPack = pack));
+        }
+        yield return _noAdsPurchase;
+    }
+
+    static IEnumerator Buy(string id, WDDataCenter.IAP.Pack pack, Action bought)
+    {
+        yield return EconomyCenter.Instance.BuyPack(id, pack);
         if (!EconomyCenter.Instance.LastSucssess)
             yield break;
-        CommonPlayerData.Instance.DidBuyRemoveAds.SetValue(true);
+        PurchaseHistory.Note(id, pack);
         AnalyticsSendBuyPack(pack);
-        LastRemoveAdsPurPack = pack;
+        bought();
     }
 
     IEnumerator PollPrices()
@@ -43,6 +57,8 @@ sealed partial class WDPopups
             {
                 _isShopReady = Store.Packs.All(pack => prices.ContainsKey(pack.Id));
                 IsNoAdsReady = prices.ContainsKey(Store.REMOVE_ADS_ID);
+                if (_isShopReady)
+                    ShopPopupAdapter.UpdatePrices(prices);
             }
             if (_isShopReady && IsNoAdsReady)
                 yield break;

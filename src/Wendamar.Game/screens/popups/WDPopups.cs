@@ -8,10 +8,18 @@ sealed partial class WDPopups : Component
     public PreGamePopup PreGamePopup { get; private set; } = null!;
     public LevelLosePopup LevelLosePopup { get; private set; } = null!;
     public LevelWonPopup LevelWonPopup { get; private set; } = null!;
+    public ShopPopupAdapter ShopPopupAdapter { get; private set; } = null!;
+    public BuyBoosterPopup BuyBoosterPopup { get; private set; } = null!;
+    public RateusPopup RateusPopup { get; private set; } = null!;
+    public LivesPopupAdapter LivesPopupAdapter { get; private set; } = null!;
+    public LivesBankPopupAdapter LivesBankPopupAdapter { get; private set; } = null!;
     public DailyBonusAdapter DailyBonusAdapter { get; private set; } = null!;
     public OpenPresentPopupAdapter OpenPresentPopupAdapter { get; private set; } = null!;
     public RUSureQuitPopupAdapter RUSureQuitPopupAdapter { get; private set; } = null!;
+    public NicknamePopup NicknamePopup { get; private set; } = null!;
+    public InAppPurchaseOfferPopupAdapter InAppPurchaseOfferPopup { get; private set; } = null!;
     public GameSettingsPopup GameSettingsPopup { get; private set; } = null!;
+    public MapSettingsPopup MapSettingsPopup { get; private set; } = null!;
     public ChestPopupAdapter ChestPopupAdapter { get; private set; } = null!;
 
     public void Init()
@@ -20,10 +28,18 @@ sealed partial class WDPopups : Component
         PreGamePopup = Create(templates.PreGamePopupPrefab);
         LevelLosePopup = Create(templates.LevelLosePopup);
         LevelWonPopup = Create(templates.LevelWonPopupPrefab);
+        ShopPopupAdapter = Create(templates.ShopPopupAdapterPrefab);
+        BuyBoosterPopup = Create(templates.BuyBoosterPopupPrefab);
+        RateusPopup = Create(templates.RateusPopupPrefab);
+        LivesPopupAdapter = Create(templates.LivesPopupAdapter);
+        LivesBankPopupAdapter = Create(templates.LivesBankPopupAdapter);
         DailyBonusAdapter = Create(templates.DailyBonusAdapterPrefab);
         OpenPresentPopupAdapter = Create(templates.OpenPresentPopupAdapter);
         RUSureQuitPopupAdapter = Create(templates.RUSureQuitPopupAdapter);
+        NicknamePopup = Create(templates.NicknamePopup);
+        InAppPurchaseOfferPopup = Create(templates.InAppPurchaseOfferPopup);
         GameSettingsPopup = Create(templates.GameSettingsPopup);
+        MapSettingsPopup = Create(templates.MapSettingsPopup);
         ChestPopupAdapter = Create(templates.ChestPopupAdapter);
 
         StartRoutine(PollPrices());

@@ -74,6 +74,8 @@ sealed partial class PreGameBooster : Component
         GameSoundEffects.Instance.Play(PBCommon.Instance.BoosterClick);
         if (BoosterGood.HasCount)
             State = State == EState.SELECTED ? EState.UNSELECTED : EState.SELECTED;
+        else
+            WDPopups.Instance.PreGamePopup.BuyBooster(BoosterType);
         UpdateMarks();
     }
 

@@ -94,6 +94,14 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
 
     public void Close() => Leave(EState.REQUEST_CLOSE, EState.CLOSE, PBCommon.Instance.ClickedCloseBtn, OutAnimation);
 
+    public void BuyBooster(EGoods egood)
+    {
+        if (!IsIdle)
+            return;
+        State = EState.BUY_BOOSTER;
+        StartRoutine(BuyBoosterFlow(egood));
+    }
+
     /// <summary>Writes the level's booster choice and pays for it from the player's stock.</summary>
     public void SpendBoosters()
     {
@@ -120,4 +128,16 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
     }
 
     protected override void OnBack() => Close();
+
+    IEnumerator BuyBoosterFlow(EGoods egood)
+    {
+        var offer = WDPopups.Instance.BuyBoosterPopup;
+        offer.SetBoosterType(egood);
+        yield return StepAsideFor(offer.ShowUntil(offer.PlayEnter(), BuyBoosterPopup.EState.CLOSE), Popup, BlackBg);
+        ResetState();
+        if (offer.BoosterGood.HasCount)
+            GetBooster(egood)?.SetSelection();
+        UpdateBoosters();
+        _wallet?.UpdateCoins(EconomyCenter.Instance.Coins);
+    }
 }

@@ -1,0 +1,45 @@
+namespace Wendamar;
+
+// The top bar's buttons: the shop, the lives and the settings.
+sealed partial class WDMap
+{
+    const int NoCoinsNeeded = int.MaxValue;
+
+    public static IEnumerator OpenSettingsFlow()
+    {
+        var settings = WDPopups.Instance.MapSettingsPopup;
+        yield return settings.ShowUntil(settings.EnterFlow(), MapSettingsPopup.EState.CLOSE);
+    }
+
+    IEnumerator _storeFlow(int purcheseNeeded)
+    {
+        int beforeCoins = EconomyCenter.Instance.Coins;
+        yield return WDPopups.Instance.OpenStoreFlow(from_store_btn: true, purcheseNeeded);
+        ShowPurchase(WDPopups.Instance.LastStorePurPack, beforeCoins);
+    }
+
+    IEnumerator _livesWalletFlow()
+    {
+        foreach (var step in WDPopups.Instance.OpenLivesPopup(LivesPopup.EBANK_State.OPEN_BANK, close_if_reached: false))
+        {
+            if (step == WDPopups.OpenLivesPopupState.STORE_PUR)
+                _syncWallet();
+            else
+                yield return null;
+        }
+        _syncWallet();
+        OSRCMap.LivesWallet.Refresh();
+    }
+
+    /// <summary>Lets a bought pack fly in. With none, an earlier purchase may still have changed the balance.</summary>
+    void ShowPurchase(WDDataCenter.IAP.Pack? pack, int beforeCoins)
+    {
+        if (pack is null)
+        {
+            _syncWallet();
+            return;
+        }
+        OSRCMap.Wallet.UpdateCoins(beforeCoins);
+        StartRoutine(_playRecieveGift(beforeCoins, WDHelper.PackToEgifts(pack)));
+    }
+}
