@@ -26,7 +26,7 @@ sealed partial class LivesBankPopup
         empty.Picture(art["lives-jar-empty"]).At(0, JarY);
         empty.Ink("Your bank is empty", 30, Popups.InnerWidth).At(0, -60);
         empty.Picture(Art.Ui["inset"], Popups.InnerWidth, 130).At(0, -175).Node
-            .Paragraph("Lives that you win as rewards are kept here until you need them.", 370, 110, size: 23);
+            .Paragraph("Lives that you win are kept here until you need them.", 370, 110, size: 24);
 
         (var capsule, view.LivesAmount) = body.Caption("", 120, 42);
         capsule.At(0, 24);

@@ -12,7 +12,7 @@ sealed class StorePopup
     public StorePopup(PopupFrame frame)
     {
         var body = frame.Body;
-        frame.Backdrop.Tinted(Palette.Night.WithAlpha(0.96f));
+        frame.Backdrop.Tinted(Palette.Night);
         Viewport = body.ScrollList(Stage.Width - 16, ListHeight, spacing: 10).At(Anchor.Bottom, 0, 58 + ListHeight / 2);
         Viewport.Content.Get<LayoutGroup>().Padding = 56;
         Cards = [.. WDDataCenter.Instance.IAPData.Packs.Select(sold => ShopCard.Build(Viewport.Content, sold.Id, sold.Pack))];

@@ -63,9 +63,8 @@ static class ShopShots
         ShootSettled(album, run, "lives-none");
         run.Tap("REFILL");
         ShootSettled(album, run, "short");
-        run.Back();
-        lives.GiveUnlimitedLives(minutes: 120 * 60);
         run.SettleOnMap();
+        lives.GiveUnlimitedLives(minutes: 120 * 60);
         run.Tap(Map.LivesWallet.BtnLives);
         ShootSettled(album, run, "lives-unlimited");
     }
