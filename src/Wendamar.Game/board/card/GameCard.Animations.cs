@@ -12,6 +12,7 @@ sealed partial class GameCard
 
     /// <summary>Stands for the flip that may still turn this card.</summary>
     object? _flip;
+    Routine? _fade;
 
     /// <summary>Changes the side at once for the rules, and shows it when the card stands edge on.</summary>
     public IEnumerator ActFlipAndChangeState(float d, State to_state)
@@ -57,6 +58,13 @@ sealed partial class GameCard
     }
 
     public IEnumerator FadeTo(float d, float a) => ComponentsAnimator.ActColorA(Img, a, d, Actions.Linear);
+
+    /// <summary>A fade that replaces the one before, and ends when the card goes back to the pool.</summary>
+    public void StartFade(float d, float a)
+    {
+        _fade?.Stop();
+        _fade = StartRoutine(FadeTo(d, a));
+    }
 
     public IEnumerator FadeOut(float d) => FadeTo(d, 0);
 

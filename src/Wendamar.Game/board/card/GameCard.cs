@@ -84,6 +84,7 @@ sealed partial class GameCard : Component
 
     public void UpdateFaceCard(int value, Sprite? face)
     {
+        RollTo(value);
         CardIdx = value;
         UpdateFaceCard(face);
     }
@@ -135,15 +136,18 @@ sealed partial class GameCard : Component
     void ShowFace()
     {
         Img.Sprite = Face;
+        ShowScrollingSide(face: true);
     }
 
     void ShowBack()
     {
         Img.Sprite = Back;
+        ShowScrollingSide(face: false);
     }
 
     /// <summary>Each element takes its overlay off the card.</summary>
     void RemoveOverlays()
     {
+        UpdateIsScrolling(EScrollingState.None);
     }
 }

@@ -51,6 +51,7 @@ sealed partial class WDGame
     void _forgetRolesOf(GameCard card)
     {
         _goodCardsList.Remove(card);
+        _underClouds?.Forget(card);
     }
 
     void _releaseAllCards()

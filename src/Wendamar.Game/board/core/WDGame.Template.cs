@@ -22,7 +22,7 @@ sealed partial class WDGame
 
     void BuildBoard(Node board)
     {
-        TBoard = board;
+        TBoard = board.Add<WDGameBordRezie>().Node;
         foreach (var place in new[] { BoardLayout.StackSlot(0), BoardLayout.OpenedCard })
         {
             var outline = new SpriteRenderer(BoardArt.Atlas["card-slot"]) { Order = (int)EDepthSorting.ON_BG_0 };

@@ -87,5 +87,6 @@ sealed partial class WDGame : Component, ITransitioner
     /// <summary>The tutorials and the elements clear away what is theirs, once the cards have gone.</summary>
     void _runExitHooks()
     {
+        sbAfterExit();
     }
 }

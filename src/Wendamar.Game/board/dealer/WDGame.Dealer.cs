@@ -94,7 +94,7 @@ sealed partial class WDGame
 
     /// <summary>Whether good values are dealt to fit this face-up card.</summary>
     bool _guidesTheDealer(GameCard card) =>
-        !card.IsJoker;
+        !card.IsJoker && !crdlckr_isLocked(card) && sbIsMostOfTheCardOnBoard(card);
 
     int _makeUpValueFor(List<int> openedValues)
     {

@@ -12,7 +12,9 @@ sealed partial class WDGame
 
     /// <summary>Whether a face-up deck card may be played, its rank aside.</summary>
     public bool ifOpenedCardOnDeckIsEnable(GameCard card) =>
-        card.IsFaceUp;
+        card.IsFaceUp
+        && !crdlckr_isLocked(card)
+        && sbIsMostOfTheCardOnBoard(card);
 
     internal void _cardOnDeckClicked(GameCard card)
     {
@@ -77,11 +79,13 @@ sealed partial class WDGame
         SortedOnDeck = _cardsSortedOnDeck.IndexOf(card),
         ZOrder = card.GetOrder(),
         StackInRow = _openedFromStackInRow,
+        ScrollingState = card.ScrollingState,
     };
 
     /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>
     void _startDropReactions(GameCard card, UndoDeckToOpen undo, CardsOnTopExposedResult exposed)
     {
+        StartRoutine(sbAfterCardsDropToTpen(undo));
     }
 
     void _boardCleared(UndoDeckToOpen? undo)

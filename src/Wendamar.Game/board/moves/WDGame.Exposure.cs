@@ -12,6 +12,8 @@ sealed partial class WDGame
         do
             _runExposurePass(undo, result);
         while (result.AutoDropCards);
+        if (undo is not null)
+            _renumberScrolledCards(result.Scrolling, undo.ScroliingCards);
         return result;
     }
 
@@ -28,7 +30,9 @@ sealed partial class WDGame
     /// <summary>The first rule that applies to the card decides, so the order is part of the rules.</summary>
     void ctCardsOnTopExposed(GameCard card, UndoDeckToOpen? undo, CardsOnTopExposedResult result)
     {
-        if (!card.IsFaceUp)
+        if (card.IsFaceUp && card.IsScrolling)
+            _scrollExposed(card, undo, result);
+        else if (!card.IsFaceUp)
             _turnUp(card, result);
     }
 
@@ -60,6 +64,7 @@ sealed partial class WDGame
     /// <summary>Every element on an uncovered face-up card reacts to a draw; none excludes another.</summary>
     void ctCardsOnTopAfterOpenFromStack(GameCard card, UndoStackToOpen undo, CardsOnTopAfterOpenFromStackResult result)
     {
+        _tryScroll(card, result.Scrolling, undo.ScroliingCards);
     }
 
     /// <summary>Shows what a deck move uncovered, all at once.</summary>

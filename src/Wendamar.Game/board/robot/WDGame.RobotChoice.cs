@@ -19,11 +19,11 @@ sealed partial class WDGame
     internal void _createRobotPriorityStack() => _robotPriorityStack =
     [
         (candidate, best) => _getUnderMeCards(candidate).Length > _getUnderMeCards(best).Length,
+        _sbMakesRoomSooner,
         (candidate, best) => _countAllUnder(candidate) > _countAllUnder(best),
     ];
 
-    bool _isInRobotsSight(GameCard card) =>
-        card.IsFaceUp;
+    static bool _isInRobotsSight(GameCard card) => sbIsMostOfTheCardOnBoard(card);
 
     void recursiveBestSeries(_TreeNode root, List<GameCard> openedCards, List<_TreeNode> leafs, int level)
     {
@@ -47,8 +47,7 @@ sealed partial class WDGame
         card.IsJoker || previous.IsJoker || Ranks.AreNeighbours(_rankAt(card, level), _getValue(previous.CardIdx));
 
     /// <summary>The rank that the card will have after so many moves.</summary>
-    static int _rankAt(GameCard card, int level) =>
-        _getValue(card.CardIdx);
+    static int _rankAt(GameCard card, int level) => Ranks.Shifted(_getValue(card.CardIdx), card.ScrollStep * level);
 
     GameCard? findBestOpt(_TreeNode root, List<_TreeNode> leafs)
     {

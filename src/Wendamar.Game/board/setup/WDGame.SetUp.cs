@@ -48,6 +48,7 @@ sealed partial class WDGame
     {
         streakStartLevel();
         scoreStartLevel();
+        sbBeforeEnter();
         _syncWallet();
         easeprog_startPlay();
     }
@@ -138,6 +139,7 @@ sealed partial class WDGame
     /// <summary>Each element that the record names puts its overlay on the card.</summary>
     void _addElementMarks(GameCard card, WDevel.Card record)
     {
+        card.UpdateIsScrolling(_dealScrollingState(record));
     }
 
     /// <summary>Makes the stack with all its cards on the first slot, from where they will slide out.</summary>

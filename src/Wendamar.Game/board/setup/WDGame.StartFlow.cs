@@ -42,6 +42,7 @@ sealed partial class WDGame
         var deal = _dealCardsTo(deckStates);
         _playSound(PBCommon.Instance.StartGame);
         yield return deal;
+        sbAfterCardsLocated();
     }
 
     /// <summary>Moves all deck cards together from the board's centre to their places.</summary>

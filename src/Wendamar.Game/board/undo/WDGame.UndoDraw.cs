@@ -17,6 +17,7 @@ sealed partial class WDGame
         _openedFromStackInRow = undo.StackInRow;
         lockUndo();
         lockStack();
+        _undoScrollingCards(undo.ScroliingCards);
 
         var card = _takeBackFromOpened(undo, OpenedCard.CardIdx, TCardsStack, EDepthSorting.STACK_CARDS_END);
         _giveStackBack(card);

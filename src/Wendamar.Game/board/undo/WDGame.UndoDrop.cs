@@ -24,6 +24,10 @@ sealed partial class WDGame
         lockUndo();
         _openedFromStackInRow = undo.StackInRow;
 
+        var slideBack = _sbUndoSlide(undo);
+        while (slideBack.MoveNext())
+            yield return null;
+        _undoScrollingCards(undo.ScroliingCards);
         _returnAutoDroppedCards(undo);
         if (_cardsSortedOnStack.Count == 0)
             _showEndThaGame();
@@ -37,6 +41,7 @@ sealed partial class WDGame
 
         card.UpdateOrder(undo.ZOrder);
         _cardsSortedOnDeck.Insert(undo.SortedOnDeck, card);
+        sbFixFinishState();
         var closing = _closeCoveredCards();
         while (closing.MoveNext())
             yield return null;
@@ -55,6 +60,7 @@ sealed partial class WDGame
     /// <summary>Each element that the played card carried puts its overlay back.</summary>
     void _restoreOverlays(GameCard card, UndoDeckToOpen undo)
     {
+        card.UpdateIsScrolling(undo.ScrollingState);
     }
 
     /// <summary>The closed cards keep their values, and show them again when they are next uncovered.</summary>

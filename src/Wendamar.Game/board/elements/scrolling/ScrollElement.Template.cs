@@ -1,0 +1,26 @@
+namespace Wendamar;
+
+sealed partial class ScrollElement
+{
+    /// <summary>Between the lowest cards and the booster buttons, in pixels from the board's centre.</summary>
+    const float TabY = -266;
+    const float WindowSize = 46;
+
+    public static ScrollElement Build(Node board) => board.Spawn<ScrollElement>((hint, node) =>
+    {
+        var sprites = Atlas.Named("scrolling");
+        var tab = node.Pixels().Add(new Canvas { Order = (int)EDepthSorting.CARDS_END }).Node
+            .Child("tab").At(Stage.Width / 2f, TabY);
+        tab.Picture(sprites["hint-plate"]);
+
+        hint.ScrollingContainer = BuildWindow(tab);
+        hint.ScrollingArrow = hint.ScrollingContainer.Child("arrow");
+        hint.ScrollingArrow.Picture(sprites["hint-arrow"])
+            .Looping((loop, arrow) => loop.MoveX(arrow, (0, -2), (0.5f, 3), (1, -2)));
+
+        hint.ScrollFinishContainer = BuildWindow(tab);
+        hint.ScrollFinish = hint.ScrollFinishContainer.Picture(sprites["hint-finish"]).Node;
+    });
+
+    static Node BuildWindow(Node tab) => tab.Child("window").Sized(WindowSize, WindowSize).At(-26, 0).Add<Clip>().Node;
+}

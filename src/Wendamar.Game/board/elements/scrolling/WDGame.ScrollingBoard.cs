@@ -1,0 +1,135 @@
+using static Wendamar.WDDataCenter;
+
+namespace Wendamar;
+
+// A board wider than the table. Cards past its right edge wait there, and slide in as the left side is cleared.
+sealed partial class WDGame
+{
+    const float SB_FADE_INACTIVE = 0.25f;
+    const float SlideDuration = 0.25f;
+    const float EdgeFadeDuration = 0.3f;
+    const float SmallestSlide = 0.01f;
+
+    /// <summary>Keeps a card that lies exactly on the edge on the board, whatever a slide and its undo round to.</summary>
+    const float EdgeSlack = 1e-4f;
+
+    internal ScrollElement? _sbUIIns;
+
+    /// <summary>Where the left-most card lay after the deal. Each slide brings the left-most card back there.</summary>
+    float _sbMoveTo;
+    Routine? _sbHintAnim;
+
+    static bool IsScrollingBoard => ActualLevel.Level.isScrollingBoard;
+
+    static float HalfCardWidth => GameSettings.CardSize.X / 2;
+
+    /// <summary>Some card still reaches past the right edge.</summary>
+    bool _sbSticksOut => !_cardsSortedOnDeck.TrueForAll(sbIsAllOfTheCardOnBoard);
+
+    public static bool sbIsMostOfTheCardOnBoard(float x) =>
+        !IsScrollingBoard || x <= GameSettings.BoardSize.X / 2 + EdgeSlack;
+
+    public static bool sbIsMostOfTheCardOnBoard(GameCard card) => sbIsMostOfTheCardOnBoard(card.Node.LocalPosition.X);
+
+    public static bool sbIsAllOfTheCardOnBoard(GameCard card) =>
+        sbIsMostOfTheCardOnBoard(card.Node.LocalPosition.X + HalfCardWidth);
+
+    public static bool sbIsAllOfTheCardOutOfBoard(GameCard card) =>
+        !sbIsMostOfTheCardOnBoard(card.Node.LocalPosition.X - HalfCardWidth);
+
+    float _sbLeftMostX() => _cardsSortedOnDeck.Select(card => card.Node.LocalPosition.X).DefaultIfEmpty().Min();
+
+    void sbBeforeEnter()
+    {
+        if (!IsScrollingBoard)
+            return;
+        _sbUIIns = PBGame.Instance.PBScrollElement(TBoard);
+        _sbUIIns.Init();
+    }
+
+    void sbAfterCardsLocated()
+    {
+        if (!IsScrollingBoard)
+            return;
+        _sbMoveTo = _sbLeftMostX();
+        _sbDimPastTheEdge(_cardsSortedOnDeck.Except(JokersList));
+    }
+
+    IEnumerator sbAfterCardsDropToTpen(UndoDeckToOpen undo)
+    {
+        if (!IsScrollingBoard)
+            yield break;
+        float gap = _sbLeftMostX() - _sbMoveTo;
+        if (_sbSticksOut && gap > SmallestSlide)
+        {
+            undo.ScrolingBoard = gap;
+            lockTouch();
+            lockUndo();
+            _playOneOf(PBCommon.Instance.ScrollBoard);
+
+            // The move's other reactions ask which cards are on the board: that must not depend on a frame's length.
+            yield return null;
+            yield return _sbSlide(-gap);
+            unlockUndo();
+            unlockTouch();
+        }
+        sbFixFinishState();
+    }
+
+    /// <summary>Stepped from outside, like the rest of the card's return.</summary>
+    IEnumerator _sbUndoSlide(UndoDeckToOpen undo)
+    {
+        if (undo.ScrolingBoard <= 0)
+            yield break;
+        var slide = _sbSlide(undo.ScrolingBoard);
+        while (slide.MoveNext())
+            yield return null;
+    }
+
+    IEnumerator _sbSlide(float distance)
+    {
+        var steps = Actions.ActVevtorSteps(
+            Vector3.Zero, new(distance, 0, 0), _unlessRobot(SlideDuration), Actions.easeInOutSine);
+        while (steps.MoveNext())
+        {
+            foreach (var card in _cardsSortedOnDeck)
+            {
+                card.Node.LocalPosition += steps.Current;
+                card.HideUI(sbIsAllOfTheCardOutOfBoard(card));
+            }
+            yield return null;
+        }
+        _sbDimPastTheEdge(_cardsSortedOnDeck);
+    }
+
+    static void _sbDimPastTheEdge(IEnumerable<GameCard> cards)
+    {
+        foreach (var card in cards)
+        {
+            card.HideUI(sbIsAllOfTheCardOutOfBoard(card));
+            card.StartFade(EdgeFadeDuration, sbIsMostOfTheCardOnBoard(card) ? 1 : SB_FADE_INACTIVE);
+        }
+    }
+
+    void sbFixFinishState()
+    {
+        if (_sbUIIns is { } hint)
+            _sbSafeStartAnim(_sbSticksOut ? hint.UnAnimScrliingFinish() : hint.AnimScrliingFinish());
+    }
+
+    void _sbSafeStartAnim(IEnumerator routine)
+    {
+        _sbHintAnim?.Stop();
+        _sbHintAnim = StartRoutine(routine);
+    }
+
+    void sbAfterExit()
+    {
+        _sbUIIns?.Node.Destroy();
+        _sbUIIns = null;
+    }
+
+    /// <summary>The robot's liking for the left, where clearing cards brings new ones in.</summary>
+    bool _sbMakesRoomSooner(GameCard candidate, GameCard best) =>
+        _sbSticksOut && candidate.Node.Position.X < best.Node.Position.X;
+}
