@@ -4,6 +4,7 @@ namespace Wendamar.Harness;
 public sealed partial class GameRun
 {
     const int StartingCoins = 2000;
+    const float SecondsToLearnPrices = 3.5f;
 
     /// <summary>No popup and no transition cover lies over the screen.</summary>
     public bool IsUncovered => !Shows<Modal>();
@@ -27,6 +28,7 @@ public sealed partial class GameRun
         device ??= new Device();
         using (var earlier = ServicesOnly(device))
         {
+            earlier.Wait(SecondsToLearnPrices);
             GDPRPolicy.Instance.SetUserAccept(GDPRPolicy.EPolicyDialog.GDPR, true);
             WDPlayerData.Instance.OpenedLvl.SetValue(level);
             WDLevelsChest.Instance.Collected();

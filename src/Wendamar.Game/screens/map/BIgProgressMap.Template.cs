@@ -14,7 +14,7 @@ sealed partial class BIgProgressMap
 
         node.Text("LEVEL", TextStyles.Golden(27), 130).At(0, 50);
         ring.Text = node.Label("", 92, 160).At(0, -16);
-        ring.Glow = node.Particles(Effects.Trail with { Rate = 110, Size = (14, 32), Glows = true });
+        ring.Glow = node.Particles(Effects.Trail with { Speed = (40, 130), Size = (12, 26) });
 
         var sparkles = node.Particles(Effects.Sparkles with { Burst = 20, Radius = 50 });
         node.Add<Animator>().State(NewLevelAnimation).Punch(ring.Text, 1.3f).Emit(0, sparkles);

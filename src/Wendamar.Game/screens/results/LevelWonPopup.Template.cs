@@ -8,8 +8,11 @@ sealed partial class LevelWonPopup
 
     public static LevelWonPopup Build(Node parent) => Popups.Framed<LevelWonPopup>(parent, Height, (popup, frame) =>
     {
+        var confetti = frame.Root.Particles(Effects.Confetti with { Area = new(380, 0) }).At(0, 220);
+        var mascot = CheeringMascot(frame.Root).At(0, 320);
         var body = popup.Popup = frame.Body.At(0, -40);
-        var mascot = AddCheeringMascot(frame);
+        body.MoveToEnd();
+
         popup.LevelIdx = body.Ribbon();
         Node[] stars = [Star(body, -110, -158, 0.78f, 14), Star(body, 0, -136, 1, 0), Star(body, 110, -158, 0.78f, -14)];
         popup.Coins = LevelCoins.Build(body).At(Anchor.Top, 0, -306);
@@ -19,7 +22,6 @@ sealed partial class LevelWonPopup
         noAds.Node.Picture(Art.Icons["no-ads"], 72).At(Anchor.Left, 0, Buttons.FaceLift);
         popup.BtnNext = body.Button(Tone.Green, "NEXT", 260, 86).At(Anchor.Bottom, 0, 100).OnClick(popup.NextBtnClicked);
 
-        var confetti = frame.Root.Particles(Effects.Confetti).At(0, 200);
         var animator = frame.Animate("In", "Cleared_Out");
         animator.State("In").Fade(mascot, (0.15f, 0), (0.3f, 1)).MoveY(mascot, (0.1f, -90), (0.4f, 0, Ease.OutBack));
         animator.State("Cleared_Out").Fade(mascot, (0, 1), (0.05f, 0));
@@ -31,12 +33,13 @@ sealed partial class LevelWonPopup
     });
 
     /// <summary>The rabbit looks over the popup's top edge, in a slowly turning light.</summary>
-    static Node AddCheeringMascot(PopupFrame frame)
+    static Node CheeringMascot(Node parent)
     {
-        var mascot = frame.Root.Child("mascot").At(0, 320);
-        mascot.Picture(Art.Fx["rays"], 620).Tinted(Palette.PaleGold.WithAlpha(0.4f)).Node.Add(new Spinner { Speed = -12 });
+        var mascot = parent.Child("mascot");
+        var light = mascot.Picture(Art.Fx["rays"], 620).Tinted(Palette.Gold.WithAlpha(0.5f));
+        light.Node.Add(new Spinner { Speed = -12 });
+        mascot.Glow(360).Faded(0.6f);
         mascot.Picture(Atlas.Named("shop")["mascot-happy"]).At(0, 14);
-        frame.Body.MoveToEnd();
         return mascot;
     }
 

@@ -8,7 +8,7 @@ sealed partial class PreGameBooster
         var face = node.Sized(Size, Size).Child("face").Sized(Size, Size);
         booster.boost_btn = face.Pressable(new Button { GreysWhenDisabled = false }).OnClick(booster.OnClick);
         booster._unselectedBG = face.Picture(Art.Ui["panel"], Size, Size).Node;
-        booster._selectedBG = face.Picture(Art.Skin("button", Tone.Green, "-large"), Size + 4, Size + 4).Node;
+        booster._selectedBG = face.Picture(Art.Skin("button", Tone.Gold, "-large"), Size + 4, Size + 4).Node;
         booster.boost_img = face.Picture(null, 90).At(0, Buttons.FaceLift);
 
         var locked = booster._lockContainer = face.Child("locked");
