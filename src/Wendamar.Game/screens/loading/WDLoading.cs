@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The first scene: starts the services one by one, asks for consent on the way, and opens the main scene.</summary>
+/// <summary>The first scene: starts the services, asks for consent on the way, and opens the main scene.</summary>
 sealed partial class WDLoading : Component
 {
     public const string ScenePath = "Wendamar/Scenes/loading_scene";

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The sheet under which screens change. It takes all input from a transition's start until it has lifted.</summary>
+/// <summary>The sheet under which screens change. It takes all input until it has lifted again.</summary>
 sealed class TransitionCover : Component
 {
     bool _hasBeenDown;

@@ -3,7 +3,7 @@ namespace Wendamar;
 // What follows a lost level.
 sealed partial class WDMain
 {
-    /// <summary>A level left after no more draws than this was only looked at, and does not count as an attempt.</summary>
+    /// <summary>A level left after no more draws than this was only looked at, and is no attempt.</summary>
     const int DrawsOfALook = 2;
 
     public void LevelLose(ELOSE_REASON reason)

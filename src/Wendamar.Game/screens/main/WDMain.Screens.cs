@@ -22,7 +22,7 @@ sealed partial class WDMain
         StartRoutine(GoToMap());
     }
 
-    /// <summary>Plays a level record at once: no cover, no life taken, and nothing told to the weekly challenge.</summary>
+    /// <summary>Plays a level record at once: no cover, no life taken, no word to the weekly challenge.</summary>
     public IEnumerator _TEST_GoToGame(WDevel lvl, int jokerCountFromLM, bool booster1, bool booster2, bool booster3)
     {
         AdsCenter.Instance.ShowBanner();

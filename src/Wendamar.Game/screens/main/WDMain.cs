@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The main scene's controller: switches between map and board, and runs what happens around a level.</summary>
+/// <summary>The main scene: switches between map and board, and runs what happens around a level.</summary>
 sealed partial class WDMain : Component
 {
     public const string ScenePath = "Wendamar/Scenes/main_scene";

@@ -44,8 +44,14 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
 
     public IEnumerator PlayEnter() => OSRCMap.PlayEnter();
 
-    /// <summary>The gains sequence.</summary>
     public IEnumerator AfterEnter()
+    {
+        // On the map itself, so that leaving it stops the gains and hides their popups.
+        yield return StartRoutine(ShowGains());
+    }
+
+    /// <summary>Animates what the last level brought, and then lets the player go on.</summary>
+    IEnumerator ShowGains()
     {
         var ring = StartRoutine(
             _animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelTo, only_progress: false));

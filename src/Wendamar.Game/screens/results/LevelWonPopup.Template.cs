@@ -14,13 +14,14 @@ sealed partial class LevelWonPopup
         body.MoveToEnd();
 
         popup.LevelIdx = body.Ribbon();
-        Node[] stars = [Star(body, -110, -158, 0.78f, 14), Star(body, 0, -136, 1, 0), Star(body, 110, -158, 0.78f, -14)];
+        Node[] stars = [Star(body, side: -1), Star(body, side: 0), Star(body, side: 1)];
         popup.Coins = LevelCoins.Build(body).At(Anchor.Top, 0, -306);
 
         var noAds = body.Button(Tone.Gold, "REMOVE ADS", 300, 68).At(Anchor.Bottom, 0, 196).OnClick(popup.BuyNoAds);
         popup.NOAds = noAds.Node;
         noAds.Node.Picture(Art.Icons["no-ads"], 72).At(Anchor.Left, 0, Buttons.FaceLift);
-        popup.BtnNext = body.Button(Tone.Green, "NEXT", 260, 86).At(Anchor.Bottom, 0, 100).OnClick(popup.NextBtnClicked);
+        popup.BtnNext = body.Button(Tone.Green, "NEXT", 260, 86).At(Anchor.Bottom, 0, 100);
+        popup.BtnNext.Clicked += popup.NextBtnClicked;
 
         var animator = frame.Animate("In", "Cleared_Out");
         animator.State("In").Fade(mascot, (0.15f, 0), (0.3f, 1)).MoveY(mascot, (0.1f, -90), (0.4f, 0, Ease.OutBack));
@@ -44,9 +45,11 @@ sealed partial class LevelWonPopup
     }
 
     /// <summary>Adds the hollow of a star, and returns the star that fills it.</summary>
-    static Node Star(Node body, float x, float y, float scale, float degrees)
+    /// <param name="side">-1 for the left, 0 for the middle, 1 for the right.</param>
+    static Node Star(Node body, int side)
     {
-        var hollow = body.Picture(Art.Icons["star-empty-cream"]).At(Anchor.Top, x, y).Scaled(scale).Turned(degrees).Node;
+        var hollow = body.Picture(Art.Icons["star-empty-cream"]).Node
+            .At(Anchor.Top, 110 * side, side == 0 ? -136 : -158).Scaled(side == 0 ? 1 : 0.78f).Turned(-14 * side);
         var star = hollow.Picture(Art.Icons["star"]).Node;
         star.Particles(Effects.Sparkles with { Radius = 30 });
         return star;

@@ -33,7 +33,8 @@ sealed partial class LevelWonPopup : PopupController<LevelWonPopup.State>
 
         yield return Enter("In");
         Animation.SetParmeter(stars is 1 or 2 ? $"star_{stars}" : "star_3");
-        StartRoutine(ComponentsAnimator.ActNumber(Coins.TxtCompletionCoins, 0, level.LevelClearedCoins, CountSeconds, Actions.Linear));
+        StartRoutine(ComponentsAnimator.ActNumber(
+            Coins.TxtCompletionCoins, 0, level.LevelClearedCoins, CountSeconds, Actions.Linear));
     }
 
     public void NextBtnClicked() =>

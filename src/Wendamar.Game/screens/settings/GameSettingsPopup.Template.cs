@@ -6,7 +6,9 @@ sealed partial class GameSettingsPopup
     const float MediumY = 378;
     const float LargeY = 466;
 
-    public static GameSettingsPopup Build(Node parent) => Popups.Framed<GameSettingsPopup>(parent, LargeY, (popup, frame) =>
+    public static GameSettingsPopup Build(Node parent) => Popups.Framed<GameSettingsPopup>(parent, LargeY, Fill);
+
+    static void Fill(GameSettingsPopup popup, PopupFrame frame)
     {
         var body = popup.Popup = frame.Body;
         popup.BlackBg = frame.Backdrop.Node;
@@ -19,5 +21,5 @@ sealed partial class GameSettingsPopup
         popup.BtnExit = rows.Button(Tone.Red, "EXIT LEVEL", 280, 74).OnClick(popup.Exit);
         LegalLinks.Build(rows);
         frame.Animate();
-    });
+    }
 }

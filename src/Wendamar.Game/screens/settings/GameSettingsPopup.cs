@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The settings during a level: sound, targeted advertisements, the legal pages, and giving the level up.</summary>
+/// <summary>The settings during a level: sound, targeted advertisements, the legal pages and the way out.</summary>
 sealed partial class GameSettingsPopup : PopupController<GameSettingsPopup.EState>
 {
     public OnOffEffects Effects = null!;

@@ -18,7 +18,8 @@ sealed partial class PreGameBooster
 
         (booster._boostAmountContainer, booster.boost_amount_txt) = face.Badge("", 38);
         booster._boostAmountContainer.At(Corner, -Corner - 4).Scaled(1.15f);
-        booster.boost_plus = face.Picture(Art.Skin("button", Tone.Green), 64, 62).At(Corner, -Corner - 4).Scaled(0.72f).Node;
+        booster.boost_plus = face.Picture(Art.Skin("button", Tone.Green), 64, 62).Node;
+        booster.boost_plus.At(Corner, -Corner - 4).Scaled(0.72f);
         booster.boost_plus.Picture(Art.Icons["glyph-plus"], 42).At(0, Buttons.FaceLift);
 
         booster.boost_selected = face.Picture(Art.Icons["check"], 52).At(Corner, -Corner).Node;

@@ -115,7 +115,7 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
         }
     }
 
-    /// <summary>Undoes <see cref="SpendBoosters"/> for a level that did not start. The boosters stay selected.</summary>
+    /// <summary>Undoes <see cref="SpendBoosters"/> for a level that did not start. They stay selected.</summary>
     public void GiveBoostersBack()
     {
         foreach (var booster in _spent)
