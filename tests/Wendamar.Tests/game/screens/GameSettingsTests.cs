@@ -1,0 +1,72 @@
+namespace Wendamar.Tests;
+
+public class GameSettingsTests
+{
+    [Fact]
+    public void Muting_is_silent_and_is_remembered_like_the_choice_about_advertisements()
+    {
+        using var game = GameRun.OnMap(level: 4, device: new Device { Services = { Region = "ccpa" } });
+        var settings = OpenInLevel(game);
+        game.Recorder.Sounds.Clear();
+        game.Tap(settings.Effects.Btn);
+        game.Tap(settings.TargetedAds.Btn);
+
+        game.Restart();
+        game.SettleOnMap();
+        settings = OpenInLevel(game);
+        Assert.Contains("Targeted Ads : OFF", game.Texts);
+        Assert.Empty(game.Recorder.Sounds);
+
+        game.Tap(settings.Effects.Btn);
+        Assert.True(game.Recorder.Heard(Sounds.ClickedBtn));
+    }
+
+    [Fact]
+    public void Level_one_cannot_be_given_up()
+    {
+        using var game = GameRun.Returning(level: 1);
+        game.WaitForPlay();
+        game.Back();
+        var settings = game.WaitForPopup<GameSettingsPopup>();
+
+        Assert.False(settings.BtnExit.Node.Active);
+        Assert.False(settings.TargetedAds.Node.Active);
+    }
+
+    [Fact]
+    public void Giving_up_asks_first_and_the_back_key_means_stay()
+    {
+        using var game = GameRun.OnMap(level: 4);
+        var settings = OpenInLevel(game);
+        game.Tap(settings.BtnExit);
+        game.WaitForPopup<RUSureQuitPopupAdapter>();
+        Assert.Contains("You will lose a life!", game.Texts);
+        game.Back();
+        game.Wait(0.5f);
+
+        game.Tap(settings.BtnExit);
+        game.WaitForPopup<RUSureQuitPopupAdapter>();
+        Assert.Empty(game.Sent("levelEnded"));
+        game.Tap("QUIT");
+        game.WaitForPopup<LevelLosePopup>();
+        Assert.Single(game.All<Modal>());
+        Assert.Single(game.Sent("levelEnded"));
+    }
+
+    [Fact]
+    public void With_nothing_at_stake_the_level_ends_without_a_question()
+    {
+        using var game = GameRun.OnMap(level: 4, arrange: () => LivesFeature.Instance.GiveUnlimitedLives(30));
+        game.Tap(OpenInLevel(game).BtnExit);
+
+        Assert.True(game.WaitForPopup<LevelLosePopup>().UnlimitedLivesIcon.Active);
+    }
+
+    static GameSettingsPopup OpenInLevel(GameRun game)
+    {
+        game.StartLevel();
+        game.WaitForPlay();
+        game.Back();
+        return game.WaitForPopup<GameSettingsPopup>();
+    }
+}

@@ -1,0 +1,155 @@
+namespace Wendamar.Tests;
+
+/// <summary>The road from screen to screen around a level.</summary>
+public class LevelFlowTests
+{
+    static WDGame Board => WDMain.Instance.Game;
+    static WDPlayerData Progress => WDPlayerData.Instance;
+    static WDDataCenter.ActualLevel Level => WDDataCenter.Instance.ActualLevelData;
+    static int Lives => LivesFeature.Instance.Lives;
+
+    [Fact]
+    public void A_new_player_goes_from_consent_through_two_levels_to_the_map_and_is_there_again_after_a_restart()
+    {
+        using var game = new GameRun();
+        game.Wait(2);
+        game.Tap("ACCEPT");
+        foreach (int level in (int[])[1, 2])
+        {
+            game.WaitForPlay();
+            Assert.Equal(level, Level.LevelIdx);
+            game.PlayToTheEnd();
+            var won = game.WaitForPopup<LevelWonPopup>();
+            Assert.Contains($"LEVEL {level}", game.Texts);
+            game.Wait(1.1f);
+            Assert.Equal($"{Level.LevelClearedCoins}", won.Coins.TxtCompletionCoins.Value);
+            game.Tap("NEXT");
+        }
+
+        var map = game.WaitFor<Map>();
+        game.Wait(0.2f);
+        AssertRing(map, "2", 0.2f);
+        game.WaitUntil(() => game.IsOnMap);
+        AssertRing(map, "3", 0.3f);
+        string coins = map.Wallet.TxtCoins.Value;
+        Assert.NotEqual("2,000", coins);
+
+        game.KillAndRestart();
+        game.WaitUntil(() => game.IsOnMap);
+        AssertRing(game.Find<Map>()!, "3", 0.3f);
+        Assert.Contains(coins, game.Texts);
+        Assert.Equal(5, Lives);
+    }
+
+    [Fact]
+    public void A_win_is_booked_before_its_popup_and_fills_the_ring_when_it_reaches_a_chest()
+    {
+        using var game = OnBoard(level: 9, arrange: () => Progress.LastLvlTrail.SetValue(4));
+        Assert.Equal(4, Lives);
+        Board.TEST_Win();
+        Assert.Equal((10, 1, 5), (Progress.OpenedLvl.Value, Progress.LastLvlTrail.Value, Lives));
+
+        game.WaitForPopup<LevelWonPopup>();
+        int stars = Level.CalculteStars();
+        game.Wait(1);
+        Assert.Equal(stars, Sounds.WonStars.Count(game.Recorder.Heard));
+        game.Back();
+        game.SettleOnMap();
+
+        AssertRing(game.Find<Map>()!, "10", 1);
+        Assert.Equal(stars, WDStarsChest.Instance.ReachedValue);
+        Assert.False(WDDataCenter.Instance.ActualMapData.LevelsChestReachedWithoutCurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void A_replay_costs_another_life_and_a_loss_counts_after_three_draws(int draws, int attempt)
+    {
+        using var game = OnBoard(level: 5);
+        Level.UserOpenFromStack = draws;
+        Board.TEST_Lose();
+        Assert.True(game.WaitForPopup<LevelLosePopup>().LoseLiveIcon.Active);
+        game.Tap("REPLAY");
+        game.Tap(game.WaitForPopup<PreGamePopup>().BtnPlay);
+        game.WaitForPlay();
+
+        Assert.Equal((5, attempt, 3), (Level.LevelIdx, Progress.LastLvlTrail.Value, Lives));
+        Assert.Equal(2, game.Sent("lvl_start").Count());
+    }
+
+    [Fact]
+    public void A_replay_without_a_life_comes_back_to_the_pre_game_popup_with_its_booster_and_then_to_the_map()
+    {
+        using var game = OnBoard(level: 7, arrange: () => CommonPlayerData.Instance.Lives.SetValue(2));
+        LivesFeature.Instance.TryTakeLive();
+        Board.TEST_Lose();
+        game.Tap(game.WaitForPopup<LevelLosePopup>().BtnReplay);
+        var preGame = game.WaitForPopup<PreGamePopup>();
+        var joker = preGame.GetBoosters().First();
+        game.Tap(joker.boost_btn);
+        game.Tap(preGame.BtnPlay);
+        while (!preGame.IsIdle)
+            game.Back();
+
+        Assert.Equal((3, PreGameBooster.EState.SELECTED), (joker.BoosterGood.Count, joker.State));
+        game.Back();
+        game.SettleOnMap();
+        Assert.False(game.Shows<WDGame>());
+    }
+
+    [Fact]
+    public void From_level_eleven_an_interstitial_stands_between_a_loss_and_the_map()
+    {
+        using var game = OnBoard(level: 12);
+        Board.TEST_Lose();
+        game.WaitForPopup<LevelLosePopup>();
+        game.Back();
+        game.Wait(3);
+        Assert.False(game.Shows<WDMap>());
+
+        game.Tap("CONTINUE");
+        game.SettleOnMap();
+        Assert.Single(game.Sent("adImpression"));
+    }
+
+    [Fact]
+    public void The_cover_takes_taps_from_its_first_frame()
+    {
+        using var game = GameRun.OnMap(level: 5);
+        var play = game.Find<Map>()!.BtnPlay;
+        WDMain.Instance.MapAskGoToGame();
+        game.TapAt(GameRun.ScreenPoint(play));
+
+        Assert.False(game.Shows<PreGamePopup>());
+    }
+
+    [Fact]
+    public void A_popup_whose_flow_is_stopped_does_not_stay_over_the_next_screen()
+    {
+        using var game = GameRun.OnMap(level: 5);
+        game.Tap("PLAY");
+        WDMain.Instance.MapAskGoToGame();
+        game.WaitForPlay();
+        Assert.True(game.IsUncovered);
+
+        game.Back();
+        game.Tap(game.WaitForPopup<GameSettingsPopup>().BtnExit);
+        WDMain.Instance.GameAskGoToMap();
+        game.WaitUntil(() => game.IsOnMap);
+    }
+
+    static GameRun OnBoard(int level, Action? arrange = null)
+    {
+        var game = GameRun.OnMap(level, arrange: arrange);
+        game.StartLevel();
+        game.WaitForPlay();
+        return game;
+    }
+
+    static void AssertRing(Map map, string number, float progress)
+    {
+        Assert.Equal(number, map.BIgProgress.Text.Value);
+        Assert.Equal(0.088 + 0.824 * progress, map.BIgProgress.ImgFull.FillAmount, tolerance: 0.001);
+    }
+}
