@@ -110,7 +110,7 @@ public class LevelFlowTests
 
         game.Tap("CONTINUE");
         game.SettleOnMap();
-        Assert.Single(game.Sent("adImpression"));
+        Assert.Single(game.Sent("adStarted"));
     }
 
     [Fact]

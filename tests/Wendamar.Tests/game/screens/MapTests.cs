@@ -3,6 +3,23 @@ namespace Wendamar.Tests;
 public class MapTests
 {
     [Fact]
+    public void With_nothing_to_collect_the_map_is_nearly_still()
+    {
+        const int Frames = 600;
+        using var game = GameRun.OnMap(level: 5);
+        game.Wait(4);
+
+        var picture = new DrawList();
+        int redrawn = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            game.Step();
+            redrawn += picture.Read(game.World.Scene) ? 1 : 0;
+        }
+        Assert.InRange(redrawn, 1, Frames / 20);
+    }
+
+    [Fact]
     public void Play_is_not_taken_until_the_map_has_entered()
     {
         using var game = GameRun.Returning(level: 5);
