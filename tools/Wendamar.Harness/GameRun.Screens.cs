@@ -65,4 +65,23 @@ public sealed partial class GameRun
         Tap(WaitForPopup<PreGamePopup>().BtnPlay);
         WaitUntil(() => Shows<WDGame>() && IsUncovered);
     }
+
+    /// <summary>Waits until a level is dealt and would take the first move.</summary>
+    public void WaitForPlay() => WaitUntil(() => Shows<WDGame>() && IsUncovered && IsBoardAtRest);
+
+    /// <summary>Plays any card that fits, or else draws, until the level is won or the stack is empty.</summary>
+    public void PlayToTheEnd()
+    {
+        while (IsUncovered)
+        {
+            int opened = Board.OpenedCard.CardIdx;
+            if (Deck.LastOrDefault(card => card.IsFaceUp && Ranks.Fits(card.CardIdx, opened)) is { } fit)
+                Tap(fit);
+            else if (Stack.Count > 0)
+                TapStack();
+            else
+                return;
+            Settle();
+        }
+    }
 }

@@ -3,9 +3,7 @@ namespace Wendamar.Tests;
 /// <summary>The road from screen to screen around a level.</summary>
 public class LevelFlowTests
 {
-    static WDGame Board => WDMain.Instance.Game;
     static WDPlayerData Progress => WDPlayerData.Instance;
-    static WDDataCenter.ActualLevel Level => WDDataCenter.Instance.ActualLevelData;
     static int Lives => LivesFeature.Instance.Lives;
 
     [Fact]
@@ -17,12 +15,12 @@ public class LevelFlowTests
         foreach (int level in (int[])[1, 2])
         {
             game.WaitForPlay();
-            Assert.Equal(level, Level.LevelIdx);
+            Assert.Equal(level, game.Level.LevelIdx);
             game.PlayToTheEnd();
             var won = game.WaitForPopup<LevelWonPopup>();
             Assert.Contains($"LEVEL {level}", game.Texts);
             game.Wait(1.1f);
-            Assert.Equal($"{Level.LevelClearedCoins}", won.Coins.TxtCompletionCoins.Value);
+            Assert.Equal($"{game.Level.LevelClearedCoins}", won.Coins.TxtCompletionCoins.Value);
             game.Tap("NEXT");
         }
 
@@ -46,11 +44,11 @@ public class LevelFlowTests
     {
         using var game = OnBoard(level: 9, arrange: () => Progress.LastLvlTrail.SetValue(4));
         Assert.Equal(4, Lives);
-        Board.TEST_Win();
+        game.Board.TEST_Win();
         Assert.Equal((10, 1, 5), (Progress.OpenedLvl.Value, Progress.LastLvlTrail.Value, Lives));
 
         game.WaitForPopup<LevelWonPopup>();
-        int stars = Level.CalculteStars();
+        int stars = game.Level.CalculteStars();
         game.Wait(1);
         Assert.Equal(stars, Sounds.WonStars.Count(game.Recorder.Heard));
         game.Back();
@@ -67,14 +65,14 @@ public class LevelFlowTests
     public void A_replay_costs_another_life_and_a_loss_counts_after_three_draws(int draws, int attempt)
     {
         using var game = OnBoard(level: 5);
-        Level.UserOpenFromStack = draws;
-        Board.TEST_Lose();
+        game.Level.UserOpenFromStack = draws;
+        game.Board.TEST_Lose();
         Assert.True(game.WaitForPopup<LevelLosePopup>().LoseLiveIcon.Active);
         game.Tap("REPLAY");
         game.Tap(game.WaitForPopup<PreGamePopup>().BtnPlay);
         game.WaitForPlay();
 
-        Assert.Equal((5, attempt, 3), (Level.LevelIdx, Progress.LastLvlTrail.Value, Lives));
+        Assert.Equal((5, attempt, 3), (game.Level.LevelIdx, Progress.LastLvlTrail.Value, Lives));
         Assert.Equal(2, game.Sent("lvl_start").Count());
     }
 
@@ -83,7 +81,7 @@ public class LevelFlowTests
     {
         using var game = OnBoard(level: 7, arrange: () => CommonPlayerData.Instance.Lives.SetValue(2));
         LivesFeature.Instance.TryTakeLive();
-        Board.TEST_Lose();
+        game.Board.TEST_Lose();
         game.Tap(game.WaitForPopup<LevelLosePopup>().BtnReplay);
         var preGame = game.WaitForPopup<PreGamePopup>();
         var joker = preGame.GetBoosters().First();
@@ -102,7 +100,7 @@ public class LevelFlowTests
     public void From_level_eleven_an_interstitial_stands_between_a_loss_and_the_map()
     {
         using var game = OnBoard(level: 12);
-        Board.TEST_Lose();
+        game.Board.TEST_Lose();
         game.WaitForPopup<LevelLosePopup>();
         game.Back();
         game.Wait(3);

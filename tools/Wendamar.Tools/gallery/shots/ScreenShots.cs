@@ -1,3 +1,5 @@
+using static Wendamar.WDDataCenter.Gifts;
+
 namespace Wendamar.Tools;
 
 /// <summary>The loading screen, the map and the popups around a level.</summary>
@@ -7,7 +9,9 @@ static class ScreenShots
     {
         ShootLoading(album);
         ShootMap(album);
-        ShootLevelPopups(album);
+        ShootWinning(album);
+        ShootLosing(album);
+        ShootGifts(album);
     }
 
     static void ShootLoading(Album album)
@@ -39,20 +43,49 @@ static class ScreenShots
         album.Shoot(run, "pre-game-selected");
     }
 
-    static void ShootLevelPopups(Album album)
+    static void ShootWinning(Album album)
+    {
+        using var run = Play.Shipped(level: 2, coins: 2000);
+        run.PlayToTheEnd();
+        run.WaitForPopup<LevelWonPopup>();
+        run.Wait(1.1f);
+        album.Shoot(run, "won");
+
+        run.Tap("NEXT");
+        run.WaitFor<WDMap>();
+        run.Wait(0.9f);
+        album.Shoot(run, "map-after-a-win");
+    }
+
+    static void ShootLosing(Album album)
     {
         using var run = GameRun.OnMap(level: 8, device: new Device { Services = { Region = "ccpa" } });
         run.StartLevel();
-        var s = WDPopups.Instance.GameSettingsPopup;
-        WDMain.Instance.StartRoutine(s.ShowUntil(s.EnterFlow(), GameSettingsPopup.EState.EXIT));
+        run.WaitForPlay();
+        run.Back();
         run.WaitForPopup<GameSettingsPopup>();
         album.Shoot(run, "settings");
+
         run.Tap("EXIT LEVEL");
         run.WaitForPopup<RUSureQuitPopupAdapter>();
-        album.Shoot(run, "quit");
+        album.Shoot(run, "quit-confirmation");
+
         run.Tap("QUIT");
-        WDMain.Instance.LevelLose(WDMain.ELOSE_REASON.ABORTED);
         run.WaitForPopup<LevelLosePopup>();
         album.Shoot(run, "lost");
+    }
+
+    static void ShootGifts(Album album)
+    {
+        const int Columns = 4;
+        using var run = GameRun.OnMap(level: 11);
+        var panel = run.NewCanvas((int)EDepthSorting.POPUPS).Picture(Art.Ui["popup-frame"], 580, 640).Node;
+        foreach (var (index, kind) in Enum.GetValues<EGift>().Except([EGift.NONE]).Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var gift = new Gift(kind, kind == EGift.COINS_PACK ? 12500 : 30);
+            UIGifts.Build(panel).At(-186 + 124 * column, 210 - 136 * row).UpdateGift(gift);
+        }
+        album.Shoot(run, "gifts");
     }
 }
