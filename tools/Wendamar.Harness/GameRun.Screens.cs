@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wendamar.Harness;
 
 // Ways to the game's screens.
@@ -42,14 +44,22 @@ public sealed partial class GameRun
     }
 
     /// <summary>Waits for the map, closing with the back key whatever it opens by itself.</summary>
-    public void SettleOnMap() => WaitUntil(
-        () =>
-        {
-            if (Shows<WDMap>() && !IsUncovered)
-                Back();
-            return IsOnMap;
-        },
-        what: "the map");
+    public void SettleOnMap()
+    {
+        WaitFor<WDMap>();
+        BackOutUntil(() => IsOnMap);
+    }
+
+    /// <summary>Presses the back key on whatever covers the screen, until the condition holds.</summary>
+    public void BackOutUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(
+            () =>
+            {
+                if (!condition() && !IsUncovered)
+                    Back();
+                return condition();
+            },
+            what: what);
 
     /// <summary>Waits until a popup of the type is shown and takes input.</summary>
     internal T WaitForPopup<T>() where T : Component, IPopup
@@ -72,7 +82,8 @@ public sealed partial class GameRun
     /// <summary>Plays any card that fits, or else draws, until the level is won or the stack is empty.</summary>
     public void PlayToTheEnd()
     {
-        while (IsUncovered)
+        const int MostMoves = 500;
+        for (int move = 0; move < MostMoves && IsUncovered; move++)
         {
             int opened = Board.OpenedCard.CardIdx;
             if (Deck.LastOrDefault(card => card.IsFaceUp && Ranks.Fits(card.CardIdx, opened)) is { } fit)

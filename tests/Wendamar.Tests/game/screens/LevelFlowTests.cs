@@ -79,16 +79,16 @@ public class LevelFlowTests
     [Fact]
     public void A_replay_without_a_life_comes_back_to_the_pre_game_popup_with_its_booster_and_then_to_the_map()
     {
-        using var game = OnBoard(level: 7, arrange: () => CommonPlayerData.Instance.Lives.SetValue(2));
-        LivesFeature.Instance.TryTakeLive();
+        using var game = OnBoard(level: 7);
+        while (LivesFeature.Instance.HasLife)
+            LivesFeature.Instance.TryTakeLive();
         game.Board.TEST_Lose();
         game.Tap(game.WaitForPopup<LevelLosePopup>().BtnReplay);
         var preGame = game.WaitForPopup<PreGamePopup>();
         var joker = preGame.GetBoosters().First();
         game.Tap(joker.boost_btn);
         game.Tap(preGame.BtnPlay);
-        while (!preGame.IsIdle)
-            game.Back();
+        game.BackOutUntil(() => preGame.IsIdle);
 
         Assert.Equal((3, PreGameBooster.EState.SELECTED), (joker.BoosterGood.Count, joker.State));
         game.Back();
