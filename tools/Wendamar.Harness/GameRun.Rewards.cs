@@ -12,6 +12,12 @@ public sealed partial class GameRun
         WDMain.Instance.BeforeLevelWon();
         WDMain.Instance.LevelWon();
         Tap(WaitForPopup<LevelWonPopup>().BtnNext);
+        WaitUntil(() => Shows<WDMap>() || Shows<RateusPopup>());
+        if (Shows<RateusPopup>())
+        {
+            WaitForPopup<RateusPopup>();
+            Tap("LATER");
+        }
         WaitFor<WDMap>();
     }
 

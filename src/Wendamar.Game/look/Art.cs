@@ -5,6 +5,7 @@ public static class Art
 {
     public static Atlas Ui => Atlas.Named("ui");
     public static Atlas Icons => Atlas.Named("icons");
+    public static Atlas Events => Atlas.Named("events");
 
     /// <summary>White particles and glows, to be tinted.</summary>
     public static Atlas Fx => Atlas.Named("fx");

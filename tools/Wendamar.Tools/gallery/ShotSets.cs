@@ -8,10 +8,12 @@ static class ShotSets
         ["board"] = BoardShots.Shoot,
         ["cards"] = CardShots.Shoot,
         ["chests"] = ChestShots.Shoot,
+        ["crown-rush"] = CrownRushShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,
         ["levels"] = LevelShots.Shoot,
         ["shop"] = ShopShots.Shoot,
+        ["tournament"] = TournamentShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

@@ -50,10 +50,16 @@ sealed partial class StarTournamentManager : Component
     public TimeSpan timeRemaining =>
         status == Status.ACTIVE && Now is { } now && now < EndTime ? EndTime - now : TimeSpan.Zero;
 
+    public string Countdown => TimeUtils.TimeSpanToDHMSString(timeRemaining);
+
+    public bool HasStars => playerData.starsCollected.Value > 0;
+
+    /// <summary>The place in the run that has ended pays a prize.</summary>
+    public bool HasWonPrize => PrizeFor(playerData.finalRank.Value).Length > 0;
+
     static DateTime? Now => SeverTime.Instance.Now;
 
     DateTime EndTime => playerData.endTime.Value;
-    bool HasStars => playerData.starsCollected.Value > 0;
 
     public static void Init(Func<int> getLevel, int minimumLevel)
     {
@@ -62,6 +68,9 @@ sealed partial class StarTournamentManager : Component
         manager.minimumLevel = minimumLevel;
         manager.ReadStoredRun();
     }
+
+    public static WDDataCenter.Gifts.Gift[] PrizeFor(int rank) =>
+        WDDataCenter.Instance.GiftsData.GetStarTournamentBonus(rank);
 
     public int GetLevel() => _getLevel();
 

@@ -9,9 +9,9 @@ sealed partial class PBCommon
 
     public Template<WDTransitions> WDTransitionsRef { get; } = WDTransitions.Build;
 
-    public Sprite CrownIconOn1 => Atlas.Named("events")["crown-1"];
-    public Sprite CrownIconOn2 => Atlas.Named("events")["crown-2"];
-    public Sprite CrownIconOn3 => Atlas.Named("events")["crown-3"];
+    public Sprite CrownIconOn1 => Art.Events["crown-1"];
+    public Sprite CrownIconOn2 => Art.Events["crown-2"];
+    public Sprite CrownIconOn3 => Art.Events["crown-3"];
 
     /// <summary>The strong card's picture for each rank, ace first.</summary>
     public IReadOnlyList<Sprite> StrongCards =>

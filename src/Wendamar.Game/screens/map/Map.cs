@@ -10,6 +10,8 @@ sealed partial class Map : Component
     public Wallet Wallet = null!;
     public LivesWallet LivesWallet = null!;
     public Button BtnPlay = null!;
+    public CrownRushPlayButtonElement CrownRushPlayButtonElement = null!;
+    public StarTournamentButton StarTournamentButton = null!;
     public Button Settings = null!;
     public Button InappPurchaseButton = null!;
     public Button NoAds = null!;

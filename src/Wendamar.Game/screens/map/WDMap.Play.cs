@@ -17,6 +17,7 @@ sealed partial class WDMap
 
     IEnumerator _playClickedFlow()
     {
+        TournamentStarted.DoPlayClickedFlow = false;
         yield return _preGameFlow();
         if (WDPopups.Instance.PreGamePopup.State != PreGamePopup.EState.PLAY)
             yield break;

@@ -21,6 +21,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         OSRCMap.LivesWallet.BtnLives.Clicked += () => StartFromButton(_livesWalletFlow());
         OSRCMap.DailyBonus.BtnDailyBonus.Clicked += _dailyBonusClicked;
         OSRCMap.BtnPlay.Clicked += _playClicked;
+        OSRCMap.StarTournamentButton.Btn.Clicked += _starTournamentButtonClicked;
         OSRCMap.LevelsChest.Btn.Clicked += _levelsChestClicked;
         OSRCMap.StarsChest.Btn.Clicked += _starsChestClicked;
         OSRCMap.InappPurchaseButton.Clicked += () => StartFromButton(InappPurchaseFlow());
@@ -38,6 +39,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         OSRCMap.Stars.ResetState();
         ShowChestsBeforeLevel();
         this.EverySecond(_updateTimers);
+        OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: false);
         StartRoutine(_animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelFrom, only_progress: false));
         yield return null;
     }
@@ -58,12 +60,18 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _starsChestGain = StartRoutine(_animStarsChest());
         var levelsChest = StartRoutine(_animLevelChest());
         var sale = StartRoutine(_animInappSale());
+        OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: true);
+        OSRCMap.StarTournamentButton.Animate(Snapshot.LastLevelWonStars);
 
         yield return ring;
         yield return _starsChestGain;
         yield return levelsChest;
         yield return sale;
+        yield return IntroduceCrownRush();
+        yield return _animStarTournamentPopup();
         _canClickedPlay = true;
+        if (TournamentStarted.DoPlayClickedFlow)
+            StartRoutine(_playClickedFlow());
     }
 
     public void AfterExit()

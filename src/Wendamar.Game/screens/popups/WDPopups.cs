@@ -15,9 +15,13 @@ sealed partial class WDPopups : Component
     public LivesBankPopupAdapter LivesBankPopupAdapter { get; private set; } = null!;
     public DailyBonusAdapter DailyBonusAdapter { get; private set; } = null!;
     public OpenPresentPopupAdapter OpenPresentPopupAdapter { get; private set; } = null!;
+    public CrownRushInfoPopup CrownRushInfoPopup { get; private set; } = null!;
     public RUSureQuitPopupAdapter RUSureQuitPopupAdapter { get; private set; } = null!;
     public NicknamePopup NicknamePopup { get; private set; } = null!;
     public InAppPurchaseOfferPopupAdapter InAppPurchaseOfferPopup { get; private set; } = null!;
+    public StarTournamentStartedPopup StarTournamentStartedPopup { get; private set; } = null!;
+    public StarTournamentListPopup StarTournamentListPopup { get; private set; } = null!;
+    public StarTournamentFinishedPopup StarTournamentFinishedPopup { get; private set; } = null!;
     public GameSettingsPopup GameSettingsPopup { get; private set; } = null!;
     public MapSettingsPopup MapSettingsPopup { get; private set; } = null!;
     public ChestPopupAdapter ChestPopupAdapter { get; private set; } = null!;
@@ -35,9 +39,13 @@ sealed partial class WDPopups : Component
         LivesBankPopupAdapter = Create(templates.LivesBankPopupAdapter);
         DailyBonusAdapter = Create(templates.DailyBonusAdapterPrefab);
         OpenPresentPopupAdapter = Create(templates.OpenPresentPopupAdapter);
+        CrownRushInfoPopup = Create(templates.CrownRushInfoPopup);
         RUSureQuitPopupAdapter = Create(templates.RUSureQuitPopupAdapter);
         NicknamePopup = Create(templates.NicknamePopup);
         InAppPurchaseOfferPopup = Create(templates.InAppPurchaseOfferPopup);
+        StarTournamentStartedPopup = Create(templates.StarTournamentStartedPopup);
+        StarTournamentListPopup = Create(templates.StarTournamentListPopup);
+        StarTournamentFinishedPopup = Create(templates.StarTournamentFinishedPopup);
         GameSettingsPopup = Create(templates.GameSettingsPopup);
         MapSettingsPopup = Create(templates.MapSettingsPopup);
         ChestPopupAdapter = Create(templates.ChestPopupAdapter);

@@ -3,6 +3,7 @@ namespace Wendamar;
 sealed partial class PreGamePopup
 {
     const float Height = 470;
+    const float HeightWithCrownRush = Height + CrownRushPanel.Height + 14;
 
     // The content stands on the bottom edge, so a taller popup has its spare room under the ribbon.
     public static PreGamePopup Build(Node parent) => Popups.Framed<PreGamePopup>(parent, Height, (popup, frame) =>
@@ -11,6 +12,10 @@ sealed partial class PreGamePopup
         popup.BlackBg = frame.Backdrop.Node;
         popup.lvl_txt = body.Ribbon();
         body.CloseButton().OnClick(popup.Close);
+
+        popup.crownRushPanel = CrownRushPanel.Build(body).At(Anchor.Bottom, 0, 490);
+        popup.crownRushPanel.Node.Picture(Art.Icons["info"], 44).At(Anchor.TopLeft, 46, -34)
+            .Pressable().OnClick(popup.CrownRushInfo);
 
         body.Ink("Select boosters", 27, Popups.InnerWidth).At(Anchor.Bottom, 0, 368);
         var tray = body.Picture(Art.Ui["inset"], Popups.InnerWidth + 10, 166).At(Anchor.Bottom, 0, 254);

@@ -16,6 +16,7 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
     public Text play_txt = null!;
     public Text lvl_txt = null!;
     public Button BtnPlay = null!;
+    public CrownRushPanel crownRushPanel = null!;
 
     /// <summary>The boosters of which the last Play took one from the player's stock.</summary>
     readonly List<PreGameBooster> _spent = [];
@@ -79,6 +80,8 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
     public IEnumerator EnterFlow()
     {
         UpdateBoosters();
+        crownRushPanel.ShowIfActive();
+        Popup.Sized(Popups.Width, crownRushPanel.Node.Active ? HeightWithCrownRush : Height);
         yield return Enter(InAnimation);
     }
 
@@ -100,6 +103,18 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
             return;
         State = EState.BUY_BOOSTER;
         StartRoutine(BuyBoosterFlow(egood));
+    }
+
+    public void CrownRushInfo()
+    {
+        if (Choose(EState.CROWN_RUSH_INFO, PBCommon.Instance.ClickedBtn))
+            StartRoutine(Explain());
+
+        IEnumerator Explain()
+        {
+            yield return StepAsideFor(WDPopups.Instance.CrownRushInfoPopup.ShowUntilClosed(), Popup, BlackBg);
+            ResetState();
+        }
     }
 
     /// <summary>Writes the level's booster choice and pays for it from the player's stock.</summary>
