@@ -4,7 +4,7 @@ namespace Wendamar.Tools;
 static class BoardShots
 {
     const string Peaks = """
-        stack 18 stars 30,900,1700
+        stack 18 stars 90,300,500
         peak 3 is 2S,3H,4C,9C,QH,8D at -130,130
         peak 3 is 5S,6H,7C,KD,10H,JC at 130,130
         arc 7 300 60 inward is AS,AC,AD,AH,2C,2D,5H at 0,-90
@@ -14,6 +14,7 @@ static class BoardShots
     {
         ShootPlay(album);
         ShootWin(album);
+        ShootWand(album);
     }
 
     static void ShootPlay(Album album)
@@ -29,6 +30,9 @@ static class BoardShots
         game.Wait(0.2f);
         album.Shoot(game, "landing");
         game.Settle();
+        game.Undo(3);
+        game.Level.TookLive = true;
+        game.Board.EndTheGameIns.UpdateLives();
         game.Draw(game.Stack.Count);
         album.Shoot(game, "out-of-moves");
 
@@ -47,5 +51,19 @@ static class BoardShots
             game.Wait(pause);
             album.Shoot(game, $"cleared-{moment}");
         }
+    }
+
+    static void ShootWand(Album album)
+    {
+        using var game = Play.Level(Peaks);
+        game.Board.StartRoutine(PBGame.Instance.PBClearBoardArt(game.Board.TBoard).ClearBoard());
+        game.Wait(0.55f);
+        album.Shoot(game, "wand");
+        game.Wait(0.3f);
+        var highlight = PBGame.Instance.PBCardHighLightEffect(game.Board.TBoard);
+        highlight.Node.Position = game.Card("QH").Node.Position;
+        game.Board.StartRoutine(highlight.PlayHighlight());
+        game.Wait(0.2f);
+        album.Shoot(game, "wand-strike");
     }
 }
