@@ -88,8 +88,9 @@ press_green_button() {
     click_and_see "$1" "$2"
 }
 
-# expect_saved KEY VALUE
-expect_saved() { eventually "$1 was not saved as $2" grep -qsE "\"$1\": $2,?$" "$WENDAMAR_DATA_DIR/prefs.json"; }
+# is_saved KEY VALUE
+is_saved() { grep -qsE "\"$1\": $2,?$" "$WENDAMAR_DATA_DIR/prefs.json"; }
+expect_saved() { eventually "$1 was not saved as $2" is_saved "$1" "$2"; }
 
 expect_quiet_log() { ! grep -qs ' Error: ' "$WENDAMAR_DATA_DIR/log.txt" || fail "the log holds an error"; }
 
