@@ -1,0 +1,131 @@
+using Wendamar.LocalServices;
+using static Wendamar.Tests.Shopping;
+using EGoods = Wendamar.WDDataCenter.IAP.EGoods;
+
+namespace Wendamar.Tests;
+
+public class ShopTests
+{
+    [Fact]
+    public void A_bought_bundle_survives_a_kill_a_second_later_and_is_sold_only_once()
+    {
+        using var run = GameRun.OnMap(level: 8);
+        int jokers = WDHelper.GetGood(EGoods.JOKER).Count;
+        run.Tap(MapView.Wallet.BtnWallet);
+        run.Order("pack_1");
+        run.Wait(1);
+        Assert.True(run.Find<ShopPopupAdapter>()!.IsIdle);
+
+        run.KillAndRestart();
+        Assert.Equal("7,000", run.SettledCounter());
+        Assert.Equal(jokers + 1, WDHelper.GetGood(EGoods.JOKER).Count);
+        run.Tap(MapView.Wallet.BtnWallet);
+        run.WaitForPopup<ShopPopupAdapter>();
+        Assert.Equal(11, run.All<ShopCard>().Count);
+        Assert.False(run.Shows("Beginner Bundle"));
+    }
+
+    [Theory]
+    [InlineData("Cancel")]
+    [InlineData("Buy")]
+    public void A_cancelled_or_failed_purchase_changes_nothing(string answer)
+    {
+        using var run = GameRun.OnMap(level: 8, device: new Device { Services = { Payment = Conduct.Fails } });
+        run.Tap(MapView.Wallet.BtnWallet);
+        run.Order("pack_1", answer);
+        run.WaitForPopup<ShopPopupAdapter>();
+
+        Assert.Equal(12, run.All<ShopCard>().Count);
+        Assert.Equal("2,000", run.SettledCounter());
+        Assert.False(CommonPlayerData.Instance.DidBuyStorePack.Value);
+    }
+
+    [Theory]
+    [InlineData("Cancel", "3,000")]
+    [InlineData("Buy", "103,000")]
+    public void The_counter_ends_on_the_true_balance_after_two_orders(string secondAnswer, string expected)
+    {
+        using var run = GameRun.OnMap(level: 8);
+        run.Tap(MapView.Wallet.BtnWallet);
+        run.Order("pack_7");
+        run.Order("pack_12", secondAnswer);
+        Assert.Equal(expected, run.SettledCounter());
+    }
+
+    [Fact]
+    public void The_shop_stays_shut_without_prices()
+    {
+        using var run = GameRun.OnMap(level: 8, device: new Device { Services = { StoreOpening = Conduct.Fails } });
+        run.Tap(MapView.Wallet.BtnWallet);
+        run.Step(5);
+        Assert.True(run.IsOnMap);
+    }
+
+    [Fact]
+    public void The_boards_wallet_opens_the_short_view_which_widens_and_closes_after_a_purchase()
+    {
+        using var run = GameRun.OnMap(level: 8);
+        run.StartLevel();
+        run.Wait(5);
+        var wallet = WDMain.Instance.Game.Wallet;
+        run.Tap(wallet.BtnWallet);
+        run.WaitForPopup<ShopPopupAdapter>();
+        Assert.Equal(4, run.All<ShopCard>().Count);
+
+        run.Tap("MORE OFFERS");
+        run.Order("pack_9");
+        run.WaitUntil(() => run.IsUncovered, seconds: 1);
+        Assert.Equal("12,000", wallet.TxtCoins.Value);
+    }
+
+    [Fact]
+    public void A_booster_that_the_player_cannot_pay_leads_through_the_shop_and_comes_back_selected()
+    {
+        using var run = GameRun.OnMap(level: 8, coins: 0);
+        var good = WDHelper.GetGood(EGoods.BOOSTER_1);
+        good.GiveGood(-good.Count);
+        run.Tap("PLAY");
+        var booster = run.WaitForPopup<PreGamePopup>().GetBooster(EGoods.BOOSTER_1)!;
+        run.Tap(booster.boost_btn);
+        run.Tap(run.WaitForPopup<BuyBoosterPopup>().BtnBuy);
+        run.Order("pack_7");
+        run.WaitUntil(() => !run.Shows<ShopPopupAdapter>());
+        Assert.Equal((1000, 0), (Coins, good.Count));
+
+        run.Tap(run.WaitForPopup<BuyBoosterPopup>().BtnBuy);
+        run.WaitForPopup<PreGamePopup>();
+        Assert.Equal((0, 3, PreGameBooster.EState.SELECTED), (Coins, good.Count, booster.State));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    [InlineData(21, true)]
+    public void The_offer_opens_by_itself_every_tenth_level_from_the_first_with_advertisements(int level, bool opens)
+    {
+        using var run = GameRun.Returning(level);
+        run.WaitUntil(() => run.Shows<InAppPurchaseOfferPopupAdapter>() || run.Shows<WDMap>() && run.IsOnMap);
+        Assert.Equal(opens, run.Shows("Remove intrusive\nads & earn 2000 coins!"));
+        Assert.Equal(level >= 11, MapView.InappPurchaseButton.Node.Active);
+    }
+
+    [Fact]
+    public void Advertisements_are_bought_off_once_however_often_buy_is_pressed()
+    {
+        using var run = GameRun.OnMap(level: 14, device: new Device { Services = { Payment = Conduct.Late(3) } });
+        run.Tap(MapView.InappPurchaseButton);
+        var buy = run.WaitForPopup<InAppPurchaseOfferPopupAdapter>().InAppPurchaseOfferPopup.buyButton;
+        run.Tap(buy);
+        run.AnswerStore("Buy");
+        run.Tap(buy);
+        run.Tap("No, thanks");
+        run.Step();
+        run.Tap(MapView.NoAds);
+        run.Wait(8);
+
+        Assert.True(run.IsOnMap);
+        Assert.Equal("4,000", MapView.Wallet.TxtCoins.Value);
+        Assert.False(MapView.NoAds.Node.Active || MapView.InappPurchaseButton.Node.Active);
+    }
+}
