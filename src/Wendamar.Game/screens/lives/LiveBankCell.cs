@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>One place in the lives bank. Its heart is there while it holds a life, and is the button that takes it.</summary>
+/// <summary>One place in the lives bank. Its heart is the button that takes the life.</summary>
 sealed class LiveBankCell
 {
     public const float Size = 78;

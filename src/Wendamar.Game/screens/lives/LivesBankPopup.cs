@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The lives bank's view: the jar, a cell for each banked life, and a tip for a life that is not needed.</summary>
+/// <summary>The lives bank's view: the jar, a cell for each banked life, and a tip for when none is needed.</summary>
 sealed partial class LivesBankPopup : Component
 {
     const float ToolTipYDelta = 20;

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>A heart with the player's lives, and a clock: what the lives popup and the map's widget both show.</summary>
+/// <summary>A heart with the player's lives, and a clock: what the popup and the map's widget both show.</summary>
 abstract class LivesView : Component
 {
     public Text TxtTimer = null!;

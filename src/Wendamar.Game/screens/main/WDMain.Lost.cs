@@ -43,6 +43,7 @@ sealed partial class WDMain
                     yield break;
                 }
             }
+            Game.Wallet.UpdateCoins(EconomyCenter.Instance.Coins);
             yield return preGame.ShowUntilChosen(preGame.ShowAgain());
         }
         yield return LoseToMap();

@@ -20,7 +20,8 @@ sealed partial class WDMap
 
     IEnumerator _livesWalletFlow()
     {
-        foreach (var step in WDPopups.Instance.OpenLivesPopup(LivesPopup.EBANK_State.OPEN_BANK, close_if_reached: false))
+        var visit = WDPopups.Instance.OpenLivesPopup(LivesPopup.EBANK_State.OPEN_BANK, close_if_reached: false);
+        foreach (var step in visit)
         {
             if (step == WDPopups.OpenLivesPopupState.STORE_PUR)
                 _syncWallet();

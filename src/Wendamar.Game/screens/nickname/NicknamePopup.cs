@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>Asks for the name under which the player appears in the tournament. It closes only once one is stored.</summary>
+/// <summary>Asks for the player's name in the tournament. It closes only once one is stored.</summary>
 sealed partial class NicknamePopup : Component
 {
     public const int MIN_NICKNAME_LENGTH = 3;

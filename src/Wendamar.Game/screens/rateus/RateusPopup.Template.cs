@@ -21,6 +21,9 @@ sealed partial class RateusPopup
         buttons.Button(Tone.Green, "SUBMIT", 214).OnClick(popup.Submit);
 
         frame.Root.Add<Animator>().State("in")
-            .Fade(frame.Backdrop, (0, 0), (0.2f, 1)).Sound(0, Sounds.PopupIn).Hop(mascot, 18, at: FallSeconds).AtStart();
+            .Fade(frame.Backdrop, (0, 0), (0.2f, 1))
+            .Sound(0, Sounds.PopupIn)
+            .Hop(mascot, 18, at: FallSeconds)
+            .AtStart();
     });
 }

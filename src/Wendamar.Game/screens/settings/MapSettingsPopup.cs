@@ -18,18 +18,19 @@ sealed class MapSettingsPopup : PopupController<MapSettingsPopup.EState>
         CLOSE = 3,
     }
 
-    public static MapSettingsPopup Build(Node parent) => Popups.Framed<MapSettingsPopup>(parent, MediumY, (popup, frame) =>
-    {
-        var body = popup.Popup = frame.Body;
-        body.Ribbon("SETTINGS");
-        body.CloseButton().OnClick(popup.Close);
+    public static MapSettingsPopup Build(Node parent) =>
+        Popups.Framed<MapSettingsPopup>(parent, MediumY, (popup, frame) =>
+        {
+            var body = popup.Popup = frame.Body;
+            body.Ribbon("SETTINGS");
+            body.CloseButton().OnClick(popup.Close);
 
-        var rows = body.Column(spacing: 14).At(0, -14);
-        popup.Effects = OnOffEffects.Build(rows);
-        popup.TargetedAds = OnOffTargetedAds.Build(rows);
-        LegalLinks.Build(rows);
-        frame.Animate();
-    });
+            var rows = body.Column(spacing: 14).At(0, -14);
+            popup.Effects = OnOffEffects.Build(rows);
+            popup.TargetedAds = OnOffTargetedAds.Build(rows);
+            LegalLinks.Build(rows);
+            frame.Animate();
+        });
 
     public IEnumerator EnterFlow()
     {

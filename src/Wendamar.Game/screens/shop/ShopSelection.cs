@@ -50,7 +50,7 @@ sealed record ShopSelection(bool BoughtAnyPack, bool BoughtBeginnerBundle, int H
         return onlyBundlesDropped && BoughtBeginnerBundle ? [.. places, firstCoinPack] : places;
     }
 
-    /// <summary>The beginner bundle until it is bought, then the bundles, then the coin packs from the smallest.</summary>
+    /// <summary>The beginner bundle until it is bought, the other bundles, then the coin packs by size.</summary>
     List<T> OnSale<T>(IEnumerable<T> items, bool bunndles_from_expensive) where T : IShopItem =>
     [
         .. items

@@ -15,7 +15,8 @@ sealed class StorePopup
         frame.Backdrop.Tinted(Palette.Night);
         Viewport = body.ScrollList(Stage.Width - 16, ListHeight, spacing: 10).At(Anchor.Bottom, 0, 58 + ListHeight / 2);
         Viewport.Content.Get<LayoutGroup>().Padding = 56;
-        Cards = [.. WDDataCenter.Instance.IAPData.Packs.Select(sold => ShopCard.Build(Viewport.Content, sold.Id, sold.Pack))];
+        var packs = WDDataCenter.Instance.IAPData.Packs;
+        Cards = [.. packs.Select(sold => ShopCard.Build(Viewport.Content, sold.Id, sold.Pack))];
         MoreOfferes = Viewport.Content.Button(Tone.Blue, "MORE OFFERS", 320, 76);
         var strip = body.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, 29);
 

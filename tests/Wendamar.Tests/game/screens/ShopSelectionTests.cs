@@ -22,8 +22,11 @@ public class ShopSelectionTests
     [InlineData(2500, true, 11000, "")]
     [InlineData(2500, false, 20000, "")]
     public void The_short_view_fits_the_shortfall_and_the_purchases_so_far(
-        int highest, bool boughtBeginner, int shortfall, string expected) =>
-        Assert.Equal(expected, Names(new ShopSelection(highest > 0, boughtBeginner, highest).ShortView(Items, shortfall)));
+        int highest, bool boughtBeginner, int shortfall, string expected)
+    {
+        var selection = new ShopSelection(BoughtAnyPack: highest > 0, boughtBeginner, highest);
+        Assert.Equal(expected, Names(selection.ShortView(Items, shortfall)));
+    }
 
     static string Names(List<Item> items) => string.Join(' ', items.Select(item => item.Name));
 

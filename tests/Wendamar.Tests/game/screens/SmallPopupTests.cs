@@ -8,7 +8,7 @@ public class SmallPopupTests
     [InlineData(3, "SUBMIT", "NEVER")]
     [InlineData(4, "SUBMIT", "NONE")]
     [InlineData(5, "LATER", "LATER")]
-    public void A_rating_follows_the_won_popup_and_only_a_good_one_opens_the_review(int stars, string button, string stored)
+    public void After_a_win_only_a_good_rating_opens_the_review(int stars, string button, string stored)
     {
         using var run = GameRun.OnMap(level: 8);
         run.StartLevel();

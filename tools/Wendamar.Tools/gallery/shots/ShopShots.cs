@@ -87,13 +87,14 @@ static class ShopShots
 
         popups.StartRoutine(popups.NicknamePopup.OpenToCloseFlow());
         ShootSettled(album, run, "nickname");
-        foreach (var (name, text) in new[] { ("longest", new string('W', 32)), ("too-short", "Al"), ("rejected", "shit") })
-        {
-            run.Type(run.Find<TextField>()!, text);
-            if (name == "rejected")
-                run.Tap("CONFIRM");
-            ShootSettled(album, run, $"nickname-{name}");
-        }
+        var field = run.Find<TextField>()!;
+        run.Type(field, new string('W', NicknamePopup.MAX_NICKNAME_LENGTH));
+        ShootSettled(album, run, "nickname-longest");
+        run.Type(field, "Al");
+        ShootSettled(album, run, "nickname-too-short");
+        run.Type(field, "shit");
+        run.Tap("CONFIRM");
+        ShootSettled(album, run, "nickname-rejected");
     }
 
     static void ShootSettled(Album album, GameRun run, string name)

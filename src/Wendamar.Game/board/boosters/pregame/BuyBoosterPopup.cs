@@ -64,7 +64,8 @@ sealed partial class BuyBoosterPopup : PopupController<BuyBoosterPopup.EState>
         else
         {
             var popups = WDPopups.Instance;
-            yield return StepAsideFor(popups.OpenStoreFlow(from_store_btn: false, BoosterGood.CoinsPrice), PopupContainer);
+            var shopping = popups.OpenStoreFlow(from_store_btn: false, BoosterGood.CoinsPrice);
+            yield return StepAsideFor(shopping, PopupContainer);
             bool cameInBundle = popups.LastStorePurPack is not null && BoosterGood.HasCount;
             if (!cameInBundle)
             {
