@@ -21,7 +21,7 @@ sealed partial class Map
         map.InappPurchaseButton = InAppPurchaseOfferButton.Build(map.Slot(SideX, 160, appearsAt: 0.25f));
         map.BtnPlay = map.Slot(0, -385, appearsAt: 0.28f).Button(Tone.Green, "PLAY", 300, 104);
         map.CrownRushPlayButtonElement = CrownRushPlayButtonElement.Build(map.BtnPlay.Node).At(-128, 62);
-        map.StarTournamentButton = StarTournamentButton.Build(map.Slot(SideX, 292, appearsAt: 0.2f));
+        map.StarTournamentButton = StarTournamentButton.Build(map.Slot(SideX, 290, appearsAt: 0.2f));
         map.Stars = StarsMap.Build(root).At(0, -70);
         map.AddRewards();
         map.AddBars();

@@ -25,8 +25,18 @@ static class CrownRushShots
             ShootPreGame(album, run);
         }
 
-        CrownRushManager.Instance.LevelLose();
-        ShootPreGame(album, run);
+        run.StartLevel();
+        run.Settle();
+        run.Back();
+        run.WaitForPopup<GameSettingsPopup>();
+        run.Tap("EXIT LEVEL");
+        run.WaitForPopup<RUSureQuitPopupAdapter>();
+        album.Shoot(run, "crown-at-stake");
+        run.Tap("QUIT");
+        run.WaitForPopup<LevelLosePopup>();
+        run.Tap("REPLAY");
+        run.WaitForPopup<PreGamePopup>();
+        album.Shoot(run, "pre-game-0");
     }
 
     static void ShootPreGame(Album album, GameRun run)

@@ -18,6 +18,10 @@ static class TournamentShots
         run.TapTournament();
         run.WaitForPopup<StarTournamentStartedPopup>();
         album.Shoot(run, "started");
+        SeverTime.Instance.SetDebugOffLine(true);
+        run.Wait(0.2f);
+        album.Shoot(run, "started-offline");
+        SeverTime.Instance.SetDebugOffLine(false);
         run.SettleOnMap();
         run.SkipLevel();
         run.WaitUntil(() => run.Shows("+3"));

@@ -2,13 +2,13 @@ namespace Wendamar;
 
 sealed partial class StarTournamentButton
 {
-    const float CaptionY = -48;
+    const float CaptionY = -52;
     const float CaptionWidth = 112;
 
     public static StarTournamentButton Build(Node parent) => parent.Spawn<StarTournamentButton>((button, node) =>
     {
         button._manager = StarTournamentManager.Instance;
-        var face = node.Child("face").Sized(CaptionWidth, 132);
+        var face = node.Child("face").Sized(CaptionWidth, 144);
         button.Btn = face.Pressable();
         face.Picture(Art.Ui["medallion"]);
         var trophy = face.Picture(Art.Events["trophy"], 70).At(0, 4);

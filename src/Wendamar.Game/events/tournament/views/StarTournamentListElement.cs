@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>A row of the leaderboard. Its prize box shows what it holds; the player's row changes the nickname.</summary>
+/// <summary>A row of the leaderboard. A tap opens its prize box or, on the player's row, the nickname.</summary>
 sealed partial class StarTournamentListElement : Component
 {
     const float ToastFadeSeconds = 0.2f;
