@@ -12,11 +12,6 @@ public sealed partial class GameRun
         WDMain.Instance.BeforeLevelWon();
         WDMain.Instance.LevelWon();
         Tap(WaitForPopup<LevelWonPopup>().BtnNext);
-        if (RateUsCenter.Instance.CanRateTheGame)
-        {
-            WaitForPopup<RateusPopup>();
-            Tap("LATER");
-        }
         WaitUntil(() => Shows<WDMap>() || Shows<RateusPopup>());
         if (Shows<RateusPopup>())
         {
