@@ -3,7 +3,7 @@ namespace Wendamar.Engine;
 /// <summary>Lines its active children up, left to right or top to bottom, each at its own size.</summary>
 public sealed class LayoutGroup : Component
 {
-    public bool IsColumn { get; init; }
+    public bool IsColumn { get; set; }
     public float Spacing { get; set; }
 
     /// <summary>Room before the first child and after the last.</summary>

@@ -86,10 +86,16 @@ sealed partial class WDGame
     void _startDropReactions(GameCard card, UndoDeckToOpen undo, CardsOnTopExposedResult exposed)
     {
         StartRoutine(sbAfterCardsDropToTpen(undo));
+        crdlckr_card_drop(card, undo);
     }
 
     void _boardCleared(UndoDeckToOpen? undo)
     {
+        if (multiboardIsActive())
+        {
+            multiboardFinishBoard(undo);
+            return;
+        }
         ActualLevel.OpenedCards = 0;
         _levelWon();
     }

@@ -76,7 +76,7 @@ sealed partial class WDGame
     /// <summary>The records that become cards.</summary>
     List<WDevel.Card> _makeDealList()
     {
-        List<WDevel.Card> dealList = [.. ActualLevel.Level.OrderedCards];
+        List<WDevel.Card> dealList = [.. multiboardBeforeLevelStart()];
         _dropSpareJokerPlaces(dealList);
         dealList.RemoveAll(record => record.type == ECardType.BOX);
         return dealList;

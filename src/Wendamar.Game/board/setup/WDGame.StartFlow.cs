@@ -41,7 +41,9 @@ sealed partial class WDGame
     {
         var deal = _dealCardsTo(deckStates);
         _playSound(PBCommon.Instance.StartGame);
+        crdlckr_levelstart();
         yield return deal;
+        crdlckr_afterCardsLocated();
         sbAfterCardsLocated();
     }
 

@@ -13,6 +13,8 @@ sealed partial class WDGame
     {
         undoScore(undo);
         StartRoutine(Actions.Parallel(
+            multiboardUndo(undo),
+            crdlckr_undo(undo),
             undoStreak(undo),
             _undo(undo)));
     }

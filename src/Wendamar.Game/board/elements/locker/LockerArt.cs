@@ -1,0 +1,7 @@
+namespace Wendamar;
+
+/// <summary>The pictures of the clouds and the fans.</summary>
+static class LockerArt
+{
+    public static Atlas Atlas => Atlas.Named("locker");
+}
