@@ -13,7 +13,7 @@ static class WideBoardShots
         game.PlayCards("9C 10D");
         ShootAfter(album, game, ("one-fan-left", 2));
         game.Tap(game.Card("JS"));
-        ShootAfter(album, game, ("blown-away", 1.3f), ("clear", 2));
+        ShootAfter(album, game, ("blown-away", 1.5f), ("clear", 2));
 
         game.Enter(LevelText.Level($"""
             {Boards.Settings}; column 3 at 200,150 clouded; fans A,8,10,Q at -230,100 vertical
@@ -32,6 +32,7 @@ static class WideBoardShots
             {Boards.Settings}; wide; card -240,0 is 8H
             row 6 is 9C,10D,QH,4S,AD,5C at 130,0 #2,3,4 scrolling; peak 2 at 90,190 #1 scrolling; card 420,190
             """, "7S");
+        game.Card("QH").UpdateIsScrolling(GameCard.EScrollingState.Down);
         ShootAfter(album, game, ("wide", 0.3f));
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, ("rolling", 0.15f), ("all-in", 1));
@@ -39,7 +40,7 @@ static class WideBoardShots
 
     public static void ShootMultiBoard(Album album)
     {
-        using var game = Play.Level($"{Boards.Settings}; card is 8H; then; card is 9C; then; peak 4; row 5 at 0,240", "7S");
+        using var game = Play.Level($"{Boards.Settings}; card is 8H; then; card is 9C; then; peak 4; row 5 at 0,210", "7S");
         album.Shoot(game, "first");
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, ("closing", 0.12f), ("closed", 0.5f));

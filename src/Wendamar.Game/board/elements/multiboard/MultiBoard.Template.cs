@@ -31,10 +31,12 @@ sealed partial class MultiBoard
     public static MultiBoard Build(Node board) => board.Spawn<MultiBoard>((art, node) =>
     {
         var front = node.Pixels().Add(new Canvas { Order = (int)EDepthSorting.ANIM_TO_OPEN_START }).Node;
-        var curtain = front.Child("curtain").Hidden();
+
+        // Large enough to run under the bars above and below.
+        var curtain = front.Child("curtain").At(0, 41).Scaled(1.1f).Hidden();
         var left = curtain.Picture(Sprites["curtain"]);
         var right = curtain.Picture(Sprites["curtain"]).Mirrored();
-        var wreath = curtain.Picture(Sprites["wreath"]).At(0, 80).Node;
+        var wreath = curtain.Picture(Sprites["wreath"]).At(0, 36).Node;
         art._wreathNumber = wreath.Label("", 64, 90);
         var leaves = front.Particles(FallingLeaves);
         var sparkles = front.Particles(Effects.Sparkles with { Radius = 70 }).At(0, 80);
@@ -42,10 +44,8 @@ sealed partial class MultiBoard
 
         art.Container = front.Child("counter");
         var plate = art.Container.Picture(Sprites["plate"]).At(0, -12).Node;
-        var face = plate.Child("face");
-        face.LocalPosition = Vector3.Zero;
-        art.TxtCounter = face.Label("", 22, 56).At(14, 0);
-        art._pipRow = face.Child("pips").At(0, -26);
+        art.TxtCounter = plate.Label("", 22, 56).At(14, 0);
+        art._pipRow = plate.Child("pips").At(0, -26);
 
         art._ah = node.Animated();
         art._ah.State(DefaultState);

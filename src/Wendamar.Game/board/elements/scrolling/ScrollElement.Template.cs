@@ -19,7 +19,7 @@ sealed partial class ScrollElement
             .Looping((loop, arrow) => loop.MoveX(arrow, (0, -2), (0.5f, 3), (1, -2)));
 
         hint.ScrollFinishContainer = BuildWindow(tab);
-        hint.ScrollFinish = hint.ScrollFinishContainer.Picture(sprites["hint-finish"]).Node;
+        hint.ScrollFinish = hint.ScrollFinishContainer.Picture(sprites["hint-finish"], 38).Node;
     });
 
     static Node BuildWindow(Node tab) => tab.Child("window").Sized(WindowSize, WindowSize).At(-26, 0).Add<Clip>().Node;

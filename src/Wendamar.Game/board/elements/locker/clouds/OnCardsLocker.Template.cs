@@ -9,10 +9,10 @@ sealed partial class OnCardsLocker
     /// <summary>From the last layer to go, which must still cover everything, to the first.</summary>
     static readonly (string[] Sprites, Vector2 Room, Vector2 Pitch)[] Layers =
     [
-        (["cloud-a", "cloud-b", "cloud-c"], new(96, 60), new(96, 68)),
-        (["cloud-b", "cloud-c"], new(150, 110), new(120, 84)),
-        (["cloud-c", "cloud-d"], new(80, 130), new(130, 100)),
-        (["cloud-d"], new(130, 50), new(90, 72)),
+        (["cloud-a", "cloud-b", "cloud-c"], new(96, 70), new(84, 58)),
+        (["cloud-b", "cloud-c"], new(170, 130), new(150, 110)),
+        (["cloud-c", "cloud-d"], new(76, 150), new(150, 120)),
+        (["cloud-d"], new(150, 48), new(140, 110)),
     ];
 
     public static OnCardsLocker Build(Node parent) => parent.Spawn<OnCardsLocker>((cover, node) =>
@@ -35,7 +35,7 @@ sealed partial class OnCardsLocker
             {
                 var sprite = LockerArt.Atlas[sprites[random.Range(0, sprites.Length)]];
                 float scale = Math.Min(random.Range(0.85f, 1), area.X / sprite.Size.X);
-                layer.Add(sprite, place + new Vector2(random.Range(-6f, 6f), random.Range(-5f, 5f)), scale);
+                layer.Add(sprite, place + new Vector2(random.Range(-7f, 7f), random.Range(-12f, 12f)), scale);
             }
         }
     }
