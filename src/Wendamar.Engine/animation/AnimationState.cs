@@ -20,26 +20,27 @@ public sealed class AnimationState
     internal List<NodeProperty> Properties { get; } = [];
     internal IReadOnlyList<(float Time, Action Action)> Events => _events;
 
-    public AnimationState MoveX(IOnNode target, params Key[] offsets) => Drive(target, Channel.X, offsets);
+    public AnimationState MoveX(IOnNode target, params Keyframe[] offsets) => Drive(target, Channel.X, offsets);
 
-    public AnimationState MoveY(IOnNode target, params Key[] offsets) => Drive(target, Channel.Y, offsets);
+    public AnimationState MoveY(IOnNode target, params Keyframe[] offsets) => Drive(target, Channel.Y, offsets);
 
-    public AnimationState Scale(IOnNode target, params Key[] factors) => ScaleX(target, factors).ScaleY(target, factors);
+    public AnimationState Scale(IOnNode target, params Keyframe[] factors) =>
+        ScaleX(target, factors).ScaleY(target, factors);
 
-    public AnimationState ScaleX(IOnNode target, params Key[] factors) => Drive(target, Channel.ScaleX, factors);
+    public AnimationState ScaleX(IOnNode target, params Keyframe[] factors) => Drive(target, Channel.ScaleX, factors);
 
-    public AnimationState ScaleY(IOnNode target, params Key[] factors) => Drive(target, Channel.ScaleY, factors);
+    public AnimationState ScaleY(IOnNode target, params Keyframe[] factors) => Drive(target, Channel.ScaleY, factors);
 
     /// <summary>Turns it anticlockwise in the plane.</summary>
-    public AnimationState Turn(IOnNode target, params Key[] degrees) => Drive(target, Channel.Turn, degrees);
+    public AnimationState Turn(IOnNode target, params Keyframe[] degrees) => Drive(target, Channel.Turn, degrees);
 
     /// <summary>Turns it about its upright axis, like a door.</summary>
-    public AnimationState Flip(IOnNode target, params Key[] degrees) => Drive(target, Channel.Flip, degrees);
+    public AnimationState Flip(IOnNode target, params Keyframe[] degrees) => Drive(target, Channel.Flip, degrees);
 
-    public AnimationState Fade(IOnNode target, params Key[] alphas) => Drive(target, Channel.Alpha, alphas);
+    public AnimationState Fade(IOnNode target, params Keyframe[] alphas) => Drive(target, Channel.Alpha, alphas);
 
     /// <summary>Lightens it toward white.</summary>
-    public AnimationState Flash(IOnNode target, params Key[] amounts) => Drive(target, Channel.Highlight, amounts);
+    public AnimationState Flash(IOnNode target, params Keyframe[] amounts) => Drive(target, Channel.Highlight, amounts);
 
     /// <summary>Has the node active from one moment on, or between two, and inactive for the rest of the state.</summary>
     public AnimationState Show(IOnNode target, float from = 0, float? until = null) => Drive(
@@ -54,7 +55,7 @@ public sealed class AnimationState
         until is { } end ? [(0, 1), (from, 0, Ease.Step), (end, 1, Ease.Step)] : [(0, 1), (from, 0, Ease.Step)]);
 
     /// <summary>Drives anything else. Unlike a node's properties it is not put back when the state is left.</summary>
-    public AnimationState Track(Action<float> write, params Key[] keys)
+    public AnimationState Track(Action<float> write, params Keyframe[] keys)
     {
         var curve = new Curve(keys);
         _tracks.Add((write, curve));
@@ -111,7 +112,7 @@ public sealed class AnimationState
             write(curve.Evaluate(time));
     }
 
-    AnimationState Drive(IOnNode target, Channel channel, Key[] keys)
+    AnimationState Drive(IOnNode target, Channel channel, Keyframe[] keys)
     {
         var property = Animator.Property(target.Node, channel);
         Properties.Add(property);

@@ -1,7 +1,7 @@
 namespace Wendamar.Engine;
 
 /// <summary>A value over time, through keys in rising order. It holds its end values outside them.</summary>
-public sealed class Curve(params Key[] keys)
+public sealed class Curve(params Keyframe[] keys)
 {
     const float Overshoot = 1.70158f;
 

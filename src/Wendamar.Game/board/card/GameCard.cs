@@ -141,13 +141,16 @@ sealed partial class GameCard : Component
 
     void ShowBack()
     {
-        Img.Sprite = Back;
+        Img.Sprite = IsMirror() ? Face : Back;
         ShowScrollingSide(face: false);
     }
 
     /// <summary>Each element takes its overlay off the card.</summary>
     void RemoveOverlays()
     {
+        bcResetState();
         UpdateIsScrolling(EScrollingState.None);
+        RemoveChain();
+        RemoveMirror();
     }
 }

@@ -51,6 +51,8 @@ sealed partial class WDGame
     void _forgetRolesOf(GameCard card)
     {
         _goodCardsList.Remove(card);
+        JokersList.Remove(card);
+        _box_cards_locker?.Forget(card);
         _underClouds?.Forget(card);
     }
 

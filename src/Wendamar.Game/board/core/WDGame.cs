@@ -87,6 +87,7 @@ sealed partial class WDGame : Component, ITransitioner
     /// <summary>The tutorials and the elements clear away what is theirs, once the cards have gone.</summary>
     void _runExitHooks()
     {
+        box_AfterExit();
         crdlckrAfterExit();
         sbAfterExit();
     }

@@ -24,7 +24,9 @@ sealed partial class WDGame
     {
         WDMain.Instance.BeforeLevelWon();
         sendlevelCollectedAnalytics();
-        yield return Wait.Until(() => _toTopAnimCounter == 0);
+
+        // The show takes over the stack, onto which a bonus card may still be throwing.
+        yield return Wait.Until(() => _toTopAnimCounter == 0 && _stacklocker == 0 && !_isStackSliding);
         yield return actMagictime();
         WDMain.Instance.LevelWon();
     }

@@ -19,8 +19,7 @@ sealed partial class WDGame
     GameCard[] _getShouldCloseCards() =>
         [.. _cardsSortedOnDeck.Where((card, i) => card.IsFaceUp && _closesWhenCovered(card) && _isCovered(i))];
 
-    static bool _closesWhenCovered(GameCard card) =>
-        !card.IsJoker && card.CardIdx != WDDataCenter.ActualCardsResources.BONUS_CARD;
+    static bool _closesWhenCovered(GameCard card) => !card.IsJoker && !card.IsBonusCard && !card.IsMirror();
 
     /// <summary>Adds all cards under this one, directly or through others.</summary>
     void _recursiveUnderMeCards(GameCard card, HashSet<GameCard> set)

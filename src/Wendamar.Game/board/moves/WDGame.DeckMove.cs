@@ -13,7 +13,10 @@ sealed partial class WDGame
     /// <summary>Whether a face-up deck card may be played, its rank aside.</summary>
     public bool ifOpenedCardOnDeckIsEnable(GameCard card) =>
         card.IsFaceUp
+        && card is { IsBonusCard: false, IsKey: false }
+        && !box_isLocked(card)
         && !crdlckr_isLocked(card)
+        && !cardsBinary_isClose(card)
         && sbIsMostOfTheCardOnBoard(card);
 
     internal void _cardOnDeckClicked(GameCard card)
@@ -34,6 +37,8 @@ sealed partial class WDGame
     /// <summary>An element that holds the touched card shows why it cannot be played.</summary>
     void _answerTouch(GameCard card)
     {
+        boxLockedClicked(card);
+        cardsBinary_clicked(card);
     }
 
     static void _refuse(GameCard card)
@@ -80,6 +85,8 @@ sealed partial class WDGame
         ZOrder = card.GetOrder(),
         StackInRow = _openedFromStackInRow,
         ScrollingState = card.ScrollingState,
+        IsBinaryState = card.IsBinary() ? card.BinaryIsOpen : null,
+        IsMirror = card.IsMirror(),
     };
 
     /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>
@@ -87,6 +94,10 @@ sealed partial class WDGame
     {
         StartRoutine(sbAfterCardsDropToTpen(undo));
         crdlckr_card_drop(card, undo);
+        StartRoutine(cardsBinary_CardDrop(card, undo, exposed.BinaryCards));
+        StartRoutine(cardsJoker_CardDrop(exposed.JokerCards));
+        StartRoutine(box_CardDrop(undo, exposed.BoxKeyCards));
+        StartRoutine(cardsMirror_CardDrop(undo, exposed.MirrorCards, card));
     }
 
     void _boardCleared(UndoDeckToOpen? undo)
@@ -103,13 +114,17 @@ sealed partial class WDGame
     IEnumerator _animateDeckToOpen(GameCard card, CardsOnTopExposedResult result, UndoDeckToOpen undo)
     {
         _takeOff(card, undo);
-        float tilt = card.Node.LocalEulerAngles.Z;
-        var jump = card.ActJump(card.Node.LocalPosition, OpenedCard.Node.LocalPosition, tilt, tilt, DeckFlightDuration);
         StartRoutine(_PlayCardSound(DeckFlightDuration));
         StartRoutine(ctActCardsOnTopExposed(result));
-        yield return jump;
+        yield return _jumpToOpened(card);
         _dropedCardOnOpenEffect.Play();
         _land(card, undo);
+    }
+
+    IEnumerator _jumpToOpened(GameCard card)
+    {
+        float tilt = card.Node.LocalEulerAngles.Z;
+        return card.ActJump(card.Node.LocalPosition, OpenedCard.Node.LocalPosition, tilt, tilt, DeckFlightDuration);
     }
 
     static IEnumerator _PlayCardSound(float duration)

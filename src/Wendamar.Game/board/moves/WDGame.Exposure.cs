@@ -30,8 +30,18 @@ sealed partial class WDGame
     /// <summary>The first rule that applies to the card decides, so the order is part of the rules.</summary>
     void ctCardsOnTopExposed(GameCard card, UndoDeckToOpen? undo, CardsOnTopExposedResult result)
     {
-        if (card.IsFaceUp && card.IsScrolling)
+        if (card.IsBonusCard)
+            cardsBonus_Exposed(card, undo, result);
+        else if (card.IsFaceUp && card.IsScrolling)
             _scrollExposed(card, undo, result);
+        else if (card.IsKey)
+            boxKey_Exposed(card, undo, result);
+        else if (card.IsJoker)
+            cardsJoker_Exposed(card, undo, result);
+        else if (card.IsFaceUp && card.IsBinary())
+            _join(result.BinaryCards, card);
+        else if (!card.IsFaceUp && card.IsMirror())
+            _join(result.MirrorCards, card);
         else if (!card.IsFaceUp)
             _turnUp(card, result);
     }
@@ -65,11 +75,14 @@ sealed partial class WDGame
     void ctCardsOnTopAfterOpenFromStack(GameCard card, UndoStackToOpen undo, CardsOnTopAfterOpenFromStackResult result)
     {
         _tryScroll(card, result.Scrolling, undo.ScroliingCards);
+        if (card.IsBinary())
+            _join(result.BinaryCards, card);
     }
 
     /// <summary>Shows what a deck move uncovered, all at once.</summary>
     IEnumerator ctActCardsOnTopExposed(CardsOnTopExposedResult result) => Actions.StartCoroutineParallel(this,
     [
+        _ctActBonusCards(result.BonusCards),
         .. result.NumberCards.Select(card => _animateOpenFilpCard(card, GameCard.State.ShowFace)),
     ]);
 
@@ -77,7 +90,10 @@ sealed partial class WDGame
     IEnumerator ctActCardsOnTopExposedAutoDrop(CardsOnTopExposedResult result, float d) =>
         Actions.StartCoroutineParallel(this,
         [
+            _ctActBonusCards(result.BonusCards),
             _ctActNumberCards(result.NumberCards, d),
+            cardsJoker_CardDrop(result.JokerCards),
+            box_CardDrop(null, result.BoxKeyCards),
         ]);
 
     IEnumerator _ctActNumberCards(List<GameCard> cards, float d)

@@ -11,6 +11,8 @@ sealed partial class WDGame
     /// <summary>The running re-layout of the stack.</summary>
     Routine? _moveDeckCards;
 
+    bool _isStackSliding => _moveDeckCards is { HasEnded: false };
+
     internal void _addToCardsSortedOnStack(GameCard card, int index)
     {
         _stopStackLayout();

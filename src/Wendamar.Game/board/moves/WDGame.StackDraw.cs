@@ -49,6 +49,7 @@ sealed partial class WDGame
     /// <summary>Starts the reactions of the elements that count draws, in the order that the rules need.</summary>
     void _startDrawReactions(UndoStackToOpen undo, CardsOnTopAfterOpenFromStackResult reacting)
     {
+        StartRoutine(cardsBinary_CardStackOpend(undo, reacting.BinaryCards));
     }
 
     IEnumerator _animateStackToOpen(GameCard card, Sprite face, UndoStackToOpen undo)

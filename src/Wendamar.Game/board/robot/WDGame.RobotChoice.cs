@@ -41,7 +41,8 @@ sealed partial class WDGame
 
     /// <summary>Whether the card is expected to be free after so many moves.</summary>
     bool _isPlayableAt(GameCard card, int level) =>
-        level > 0 || ifOpenedCardOnDeckIsEnable(card);
+        (level > 0 || ifOpenedCardOnDeckIsEnable(card))
+        && !(level % 2 == 0 && cardsBinary_isClose(card));
 
     static bool _continuesSeries(GameCard card, GameCard previous, int level) =>
         card.IsJoker || previous.IsJoker || Ranks.AreNeighbours(_rankAt(card, level), _getValue(previous.CardIdx));

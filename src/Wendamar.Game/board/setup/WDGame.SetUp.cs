@@ -78,7 +78,7 @@ sealed partial class WDGame
     {
         List<WDevel.Card> dealList = [.. multiboardBeforeLevelStart()];
         _dropSpareJokerPlaces(dealList);
-        dealList.RemoveAll(record => record.type == ECardType.BOX);
+        _box_TakeFrom(dealList);
         return dealList;
     }
 
@@ -125,20 +125,29 @@ sealed partial class WDGame
                 card.IgnoreManipulateIdx = true;
                 providedValues.Add(record.forceValue);
                 break;
+            case ECardType.BONUS_CRAD:
+                card.InitAsBonusCard(order, record.bonusValue);
+                break;
             case ECardType.JOKER_PLACEHOLDER:
-                card.Init(order, WDDataCenter.ActualCardsResources.JOKER, CardSet.JokerFace, CardSet.JokerFace);
-                card.IgnoreManipulateIdx = card.NoFlipAnim = true;
+                _makeBoardJoker(card, order);
+                break;
+            case ECardType.BOX_KEY:
+                _makeKeyCard(card, order);
                 break;
             default:
                 card.Init(order, 0, _getBgSprite(), null);
                 break;
         }
         card.UpdateState(GameCard.State.ShowBack);
+        if (record.type == ECardType.MIRROR)
+            card.UpdateIsMirror();
     }
 
     /// <summary>Each element that the record names puts its overlay on the card.</summary>
     void _addElementMarks(GameCard card, WDevel.Card record)
     {
+        if (record.cardBinaryData.is_binary)
+            card.UpdateIsBinary(record.cardBinaryData.is_open);
         card.UpdateIsScrolling(_dealScrollingState(record));
     }
 

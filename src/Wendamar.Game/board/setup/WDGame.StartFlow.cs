@@ -27,6 +27,10 @@ sealed partial class WDGame
         unlockStore();
         unlockTouch();
         WDAnalytics.Instance.SendLevelStart();
+
+        // The cards that dropped by themselves, or the wand, may have left nothing to play.
+        if (_cardsSortedOnDeck.Count == 0)
+            _boardCleared(null);
     }
 
     static void _startCrownRush()
@@ -98,6 +102,6 @@ sealed partial class WDGame
     /// <summary>The elements, the tutorial, the pre-game boosters and the weekly items enter in turn.</summary>
     IEnumerator _runLevelStartHooks(GameCard[] firstExposedCards)
     {
-        yield break;
+        yield return box_LevelStart();
     }
 }

@@ -9,6 +9,7 @@ sealed partial class WDGame
         undoStreak(undo);
         StartRoutine(Actions.StartCoroutineParallel(
             this,
+            cardsBinary_Undo(undo.BinaryCards),
             _undo(undo)));
     }
 

@@ -14,6 +14,9 @@ sealed partial class WDGame
         undoScore(undo);
         StartRoutine(Actions.Parallel(
             multiboardUndo(undo),
+            cardsMirror_Undo(undo.MirrorCardsIndexes),
+            box_Undo(undo),
+            cardsBinary_Undo(undo.BinaryCards),
             crdlckr_undo(undo),
             undoStreak(undo),
             _undo(undo)));
@@ -57,11 +60,26 @@ sealed partial class WDGame
     /// <summary>Puts the cards that dropped by themselves back, last first, each at its deck index.</summary>
     void _returnAutoDroppedCards(UndoDeckToOpen undo)
     {
+        foreach (var dropped in Enumerable.Reverse(undo.AutoDropCards))
+        {
+            if (dropped.JokerCard is { } joker)
+                cardsJoker_Undo(joker);
+            else if (dropped.BonusCard is { } bonus)
+                cardsBonus_Undo(bonus);
+            else
+                boxKey_Undo(dropped);
+        }
+        if (undo.BonusCards.Count > 0)
+            _fixedStackCards();
     }
 
     /// <summary>Each element that the played card carried puts its overlay back.</summary>
     void _restoreOverlays(GameCard card, UndoDeckToOpen undo)
     {
+        if (undo.IsMirror)
+            card.UpdateIsMirror();
+        if (undo.IsBinaryState is { } isOpen)
+            card.UpdateIsBinary(isOpen);
         card.UpdateIsScrolling(undo.ScrollingState);
     }
 

@@ -65,5 +65,6 @@ sealed partial class MultiBoard
             .Signal(Playable, UnlockBoard);
     });
 
-    static Key[] Sweep(float aside) => [(0, aside), (Closed, 0, Ease.Out), (Opening, 0), (Open, aside, Ease.In)];
+    static Keyframe[] Sweep(float aside) =>
+        [(0, aside), (Closed, 0, Ease.Out), (Opening, 0), (Open, aside, Ease.In)];
 }

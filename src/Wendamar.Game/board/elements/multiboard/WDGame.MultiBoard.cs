@@ -76,6 +76,8 @@ sealed partial class WDGame
         {
             _turnUp(card, turned);
             card.FlipImmediately(GameCard.State.ShowFace);
+            if (card.IsMirror())
+                StartRoutine(card.ActMirrorOpen());
         }
     }
 
