@@ -9,7 +9,7 @@ sealed partial class OnCardsLocker
     /// <summary>From the last layer to go, which must still cover everything, to the first.</summary>
     static readonly (string[] Sprites, Vector2 Room, Vector2 Pitch)[] Layers =
     [
-        (["cloud-a", "cloud-b", "cloud-c"], new(96, 70), new(84, 58)),
+        (["cloud-a", "cloud-b", "cloud-c"], new(96, 70), new(112, 72)),
         (["cloud-b", "cloud-c"], new(170, 130), new(150, 110)),
         (["cloud-c", "cloud-d"], new(76, 150), new(150, 120)),
         (["cloud-d"], new(150, 48), new(140, 110)),
