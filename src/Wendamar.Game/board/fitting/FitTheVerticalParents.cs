@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>Sizes the rectangles around the card area, from the inside out, for a layout that follows the board.</summary>
+/// <summary>Sizes the rectangles around the card area from the inside out, so that they follow the board.</summary>
 sealed class FitTheVerticalParents : Component
 {
     public required Node GameContainer { get; init; }

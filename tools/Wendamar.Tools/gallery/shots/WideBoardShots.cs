@@ -6,7 +6,8 @@ static class WideBoardShots
     public static void ShootLocker(Album album)
     {
         using var game = Play.Level(
-            $"{Boards.Settings}; peak 4 at 0,150 clouded; fans suits at 0,-60; row 6 is 8H,9C,10D,JS,2C,4D at 0,-190", "7S");
+            $"{Boards.Settings}; peak 4 at 0,150 clouded; fans suits at 0,-60; row 6 is 8H,9C,10D,JS,2C,4D at 0,-190",
+            opened: "7S");
         album.Shoot(game, "suits");
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, ("flight", 0.3f), ("fan", 0.85f));
@@ -40,7 +41,8 @@ static class WideBoardShots
 
     public static void ShootMultiBoard(Album album)
     {
-        using var game = Play.Level($"{Boards.Settings}; card is 8H; then; card is 9C; then; peak 4; row 5 at 0,210", "7S");
+        using var game = Play.Level(
+            $"{Boards.Settings}; card is 8H; then; card is 9C; then; peak 4; row 5 at 0,210", "7S");
         album.Shoot(game, "first");
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, ("closing", 0.12f), ("closed", 0.5f));

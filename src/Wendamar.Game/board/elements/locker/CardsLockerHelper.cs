@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>Holds the deck cards that lie under a blocker, the clouds or the book, and dims them while it does.</summary>
+/// <summary>Holds the deck cards that lie under the clouds or the book, and dims them meanwhile.</summary>
 /// <param name="target">Hosts the wait before the cards brighten.</param>
 /// <param name="deck">The board's own deck list, not a copy.</param>
 sealed class CardsLockerHelper(Component target, BoxCollider collider, List<GameCard> deck)

@@ -14,7 +14,7 @@ sealed partial class WDGame
     /// <summary>A further board remains.</summary>
     public bool multiboardIsActive() => currentBoard < _boards.Length - 1;
 
-    /// <summary>The book and the pre-game joker enter only as the level starts, so a later board goes without.</summary>
+    /// <summary>The book and the pre-game joker enter only as the level starts: later boards go without.</summary>
     static WDevel.Card[][] _splitIntoBoards(WDevel level)
     {
         int[] bounds = [0, .. level.multiBoardData.StartBoardIdxes, level.OrderedCards.Length];

@@ -8,7 +8,7 @@ sealed partial class GameCard
     ScrollingCardArt? _scrollingCardUIIns;
     Routine? _scrollAnimCorutine;
 
-    /// <summary>The picture shows the back, which it still does for a moment after the rules have turned the card.</summary>
+    /// <summary>The picture shows the back, as it does for a moment after the rules have turned the card.</summary>
     bool _onBack;
 
     public enum EScrollingState

@@ -10,7 +10,7 @@ sealed partial class WDGame
     const float EdgeFadeDuration = 0.3f;
     const float SmallestSlide = 0.01f;
 
-    /// <summary>Keeps a card that lies exactly on the edge on the board, whatever a slide and its undo round to.</summary>
+    /// <summary>A card exactly on the edge stays on the board, whatever a slide and its undo round to.</summary>
     const float EdgeSlack = 1e-4f;
 
     internal ScrollElement? _sbUIIns;

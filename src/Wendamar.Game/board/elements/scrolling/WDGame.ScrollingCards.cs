@@ -34,7 +34,7 @@ sealed partial class WDGame
         return true;
     }
 
-    /// <summary>Cards that dropped by themselves after a step have shifted the deck, and undo meets it as it is now.</summary>
+    /// <summary>Cards that dropped by themselves have shifted the deck, and undo meets it as it is now.</summary>
     void _renumberScrolledCards(List<GameCard> stepped, List<ScroliingCardData> records)
     {
         for (int i = 0; i < stepped.Count; i++)

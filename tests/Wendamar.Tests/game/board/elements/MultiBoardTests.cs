@@ -16,7 +16,8 @@ public class MultiBoardTests
         game.Tap(game.Card("8H"));
         game.TapStack();
         game.WaitUntil(() => game.Board._undolocker == 0);
-        Assert.Equal(("9C", 2, 5, true), (game.FaceUpCards, game.Level.CardsOnDeck, game.Stack.Count, game.Shows("2/3")));
+        Assert.Equal(("9C", 2, 5), (game.FaceUpCards, game.Level.CardsOnDeck, game.Stack.Count));
+        Assert.True(game.Shows("2/3"));
 
         game.Undo();
         Assert.Equal(before, BoardView.Of(game));

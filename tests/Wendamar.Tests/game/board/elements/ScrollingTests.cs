@@ -20,9 +20,8 @@ public class ScrollingTests
             return CardNames.Of(card.CardIdx)[..^1];
         }
 
-        string[] seen =
-            [RankAfter(() => game.PlayCards("8H")), RankAfter(() => game.PlayCards("9C")), RankAfter(() => game.Draw())];
-        Assert.Equal(ranks.Split(' '), seen);
+        Action[] moves = [() => game.PlayCards("8H"), () => game.PlayCards("9C"), () => game.Draw()];
+        Assert.Equal(ranks, string.Join(' ', moves.Select(RankAfter)));
         game.Undo(3);
         Assert.Equal(before, BoardView.Of(game));
     }
@@ -97,7 +96,8 @@ public class ScrollingTests
         game.Wait(0.6f);
         var hint = game.Board._sbUIIns!;
         Assert.NotEqual(hint.ScrollingArrow.Active, hint.ScrollFinish.Active);
-        Assert.Equal(Vector3.Zero, (hint.ScrollingArrow.Active ? hint.ScrollingArrow : hint.ScrollFinish).LocalPosition);
+        var mark = hint.ScrollingArrow.Active ? hint.ScrollingArrow : hint.ScrollFinish;
+        Assert.Equal(Vector3.Zero, mark.LocalPosition);
         var cards = game.Deck.Select(card => card.CardUI.Active ? $"{card.Img.Color.A}" : "hidden");
         return $"{string.Join(' ', cards)}, {(hint.ScrollingArrow.Active ? "arrow" : "finish")}";
     }

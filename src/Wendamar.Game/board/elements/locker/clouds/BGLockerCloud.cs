@@ -7,8 +7,9 @@ sealed class BGLockerCloud : Component
 
     Routine? _crtnFaded;
 
-    public static BGLockerCloud Build(Node parent, Vector2 place, Vector2 size) => parent.Spawn<BGLockerCloud>((_, node) =>
-        node.At(place.X, place.Y).Faded(0).Picture(LockerArt.Atlas["mist"], size.X * 1.2f, size.Y * 1.2f));
+    public static BGLockerCloud Build(Node parent, Vector2 at, Vector2 size) =>
+        parent.Spawn<BGLockerCloud>((_, node) =>
+            node.At(at.X, at.Y).Faded(0).Picture(LockerArt.Atlas["mist"], size.X * 1.2f, size.Y * 1.2f));
 
     public void Fade(bool is_in, float d, float delay = 0)
     {

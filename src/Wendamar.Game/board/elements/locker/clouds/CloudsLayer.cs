@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The clouds that one fan blows away. Until then they billow, and give way a little to the other fans.</summary>
+/// <summary>The clouds that one fan blows away. Until then they billow, and give way to the other fans.</summary>
 sealed class CloudsLayer : Component
 {
     const float WindSecondsPerUnit = 0.2f;

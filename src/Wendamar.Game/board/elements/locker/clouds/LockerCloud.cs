@@ -13,7 +13,7 @@ sealed class LockerCloud : Component
     /// <summary>It has not gathered yet, or the gust has reached it.</summary>
     bool _isGone = true;
 
-    public static LockerCloud Build(Node parent, Sprite sprite, float scale) => parent.Spawn<LockerCloud>((cloud, node) =>
+    public static LockerCloud Build(Node at, Sprite sprite, float scale) => at.Spawn<LockerCloud>((cloud, node) =>
     {
         var random = node.World.EffectsRandom;
         var body = node.Child("body").Scaled(scale);

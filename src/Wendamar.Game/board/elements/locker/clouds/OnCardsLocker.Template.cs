@@ -26,7 +26,9 @@ sealed partial class OnCardsLocker
     void LayClouds(Vector2 area)
     {
         var mistSize = Vector2.Min(MistSize, area);
-        _bgClouds = [.. Grid(area - mistSize, MistPitch).Select(at => BGLockerCloud.Build(BGCloudsContainer, at, mistSize))];
+        _bgClouds = Grid(area - mistSize, MistPitch)
+            .Select(place => BGLockerCloud.Build(BGCloudsContainer, place, mistSize))
+            .ToArray();
 
         var random = World.EffectsRandom;
         foreach (var (layer, (sprites, room, pitch)) in CloudsLayerContainers.Zip(Layers))
@@ -40,7 +42,7 @@ sealed partial class OnCardsLocker
         }
     }
 
-    /// <summary>Places from edge to edge of a span around the origin, at most a pitch apart, from the top row down.</summary>
+    /// <summary>Places from edge to edge of a span around the origin, about a pitch apart, top row first.</summary>
     static IEnumerable<Vector2> Grid(Vector2 span, Vector2 pitch) =>
         from y in Along(span.Y, pitch.Y)
         from x in Along(span.X, pitch.X)
