@@ -68,8 +68,9 @@ sealed partial class WDGame
             WDAnalytics.Instance.BUGInLvlReport("(list_of_no_contains_cards.Count <= i");
     }
 
+    /// <summary>A mirror would swap the forced value for the played one.</summary>
     bool _canForceForLocker(GameCard card) =>
-        card.IsValueCard() && !card.IgnoreManipulateIdx && !crdlckr_isLocked(card);
+        card.IsValueCard() && !card.IgnoreManipulateIdx && !card.IsMirror() && !crdlckr_isLocked(card);
 
     void crdlckr_card_drop(GameCard card, UndoDeckToOpen undo)
     {

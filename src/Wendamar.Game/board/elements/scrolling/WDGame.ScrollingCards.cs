@@ -13,7 +13,7 @@ sealed partial class WDGame
         return World.Random.Value() > 0.5f ? EScrollingState.Up : EScrollingState.Down;
     }
 
-    bool _ifScrollAct(GameCard card) => sbIsAllOfTheCardOnBoard(card) && !crdlckr_isLocked(card);
+    bool _ifScrollAct(GameCard card) => sbIsAllOfTheCardOnBoard(card) && !crdlckr_isLocked(card) && !box_isLocked(card);
 
     void _scrollExposed(GameCard card, UndoDeckToOpen? undo, CardsOnTopExposedResult result)
     {

@@ -53,8 +53,8 @@ public class LockerTests
     [InlineData(3)]
     public void Wanted_ranks_that_no_card_carries_go_onto_free_plain_cards(int seed)
     {
-        using var game = Play.Level(
-            $"{Boards.Settings}; row 3 at 0,150 clouded; fans 3,3,Q,K at 0,-200; row 4 #1 is KD", seed: seed);
+        const string Cards = "row 3 at 0,150 clouded; row 4 at 0,20 glass; row 4 #1 is KD";
+        using var game = Play.Level($"{Boards.Settings}; {Cards}; fans 3,3,Q,K at 0,-200", seed: seed);
         Assert.Equal([2, 2, 11, 12], game.Deck.TakeLast(4).Select(card => Ranks.Of(card.CardIdx)).Order());
         Assert.Empty(game.CrashReports);
     }

@@ -30,13 +30,27 @@ public class ScrollingTests
     [InlineData("column 2 is QD,2C #1 scrolling")]
     [InlineData("wide; card 260,0 is QD scrolling; card 400,0")]
     [InlineData("card is QD scrolling clouded; fans Q,2,2,2 at 0,-200; row 3 is 2C,2D,2H at 0,200")]
-    public void It_stands_still_while_covered_sticking_out_or_under_clouds(string cards)
+    [InlineData("card is QD scrolling; card book; column 2 at 0,200 #1 key")]
+    public void It_stands_still_while_covered_sticking_out_or_locked(string cards)
     {
         using var game = Play.Level($"{Boards.Settings}; {cards}; card -240,0 is KS; card -120,0 is 8H", "7S");
         var card = game.Card("QD");
         game.PlayCards("8H");
         game.Draw();
         Assert.Equal("QD", CardNames.Of(card.CardIdx));
+    }
+
+    [Fact]
+    public void It_steps_once_and_is_found_again_when_a_card_before_it_drops_by_itself()
+    {
+        const string Cards = "card -150,60 bonus 1; card -150,20 bonus 1; card 100,0 is QD scrolling; card 200,0 is 2C";
+        using var game = Play.Level($"{Boards.Settings}; {Cards}; card -150,-60 is 8H", "7S");
+        var card = game.Card("QD");
+        game.PlayCards("8H");
+        Assert.Equal(11 + card.ScrollStep, Ranks.Of(card.CardIdx));
+        game.Undo();
+        Assert.Equal("QD 2C 8H", game.FaceUpCards);
+        Assert.Empty(game.CrashReports);
     }
 
     [Fact]
