@@ -5,8 +5,10 @@ static class ShotSets
 {
     public static readonly IReadOnlyDictionary<string, Action<Album>> All = new SortedDictionary<string, Action<Album>>
     {
+        ["auto-drops"] = AutoDropShots.Shoot,
         ["board"] = BoardShots.Shoot,
         ["cards"] = CardShots.Shoot,
+        ["chains-and-mirrors"] = ChainAndMirrorShots.Shoot,
         ["chests"] = ChestShots.Shoot,
         ["crown-rush"] = CrownRushShots.Shoot,
         ["locker"] = WideBoardShots.ShootLocker,
