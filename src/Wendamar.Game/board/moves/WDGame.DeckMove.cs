@@ -13,7 +13,6 @@ sealed partial class WDGame
     /// <summary>Whether a face-up deck card may be played, its rank aside.</summary>
     public bool ifOpenedCardOnDeckIsEnable(GameCard card) =>
         card.IsFaceUp
-        && card is { IsBonusCard: false, IsKey: false }
         && !box_isLocked(card)
         && !crdlckr_isLocked(card)
         && !cardsBinary_isClose(card)

@@ -104,8 +104,9 @@ sealed partial class WDGame
         }
     }
 
-    /// <summary>Waits out the deal, the elements' locks and an opening book. A won board stays locked for good.</summary>
-    IEnumerator _waitForRobotsTurn() => Wait.Until(() => (_canTouchLocker == 0 && !_box_isOpening) || IsWon);
+    /// <summary>Waits out the deal, the locks and an opening book. A won board stays locked for good.</summary>
+    IEnumerator _waitForRobotsTurn() =>
+        Wait.Until(() => (_canTouchLocker == 0 && !_box_isOpening) || IsWon);
 
     void _reportAttempt(RobotestResult result)
     {

@@ -14,7 +14,8 @@ static class AutoDropShots
 
     static void ShootBonus(Album album)
     {
-        using var game = Play.Level($"{Settings}; peak 2 at 130,120; column 2 60 #1 bonus 3 #2 is 8H at -130,120", "7S");
+        using var game = Play.Level(
+            $"{Settings}; peak 2 at 130,120; column 2 60 #1 bonus 3 #2 is 8H at -130,120", "7S");
         album.Shoot(game, "bonus");
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, (0.33f, "bonus-flying"), (0.65f, "bonus-throwing"));
@@ -31,7 +32,7 @@ static class AutoDropShots
             {Settings}; row 2 130 at 0,150; card 0,160 book
             column 2 60 #1 key #2 is 8H at -150,-60; column 2 60 #1 key #2 is 9D at 150,-60
             """, "7S");
-        album.Shoot(game, "book");
+        ShootAfter(album, game, (0.6f, "book"));
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, (0.45f, "key"), (0.4f, "key-flying"), (0.33f, "key-arrived"));
         game.Tap(game.Card("9D"));
@@ -50,7 +51,7 @@ static class AutoDropShots
         ShootAfter(album, game, (0.4f, "joker-hat"), (0.6f, "joker-let-out"));
         game.Settle();
         game.SetOpenedCard("7S");
-        album.Shoot(game, "joker");
+        ShootAfter(album, game, (0.6f, "joker"));
         game.Tap(game.Card("8H"));
         ShootAfter(album, game, (0.6f, "joker-jumping"));
     }

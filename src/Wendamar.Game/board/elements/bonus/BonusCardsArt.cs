@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The arrival of extra cards: a winged card that sweeps in and shrinks to where a real one takes over.</summary>
+/// <summary>The arrival of extra cards: a winged card sweeps in and shrinks to where a real one takes over.</summary>
 sealed class BonusCardsArt : Component
 {
     const string EnterAnim = "BonusCards";

@@ -38,9 +38,10 @@ sealed partial class GameCard
 
         var place = new Vector3(0, WDDataCenter.GameSettings.BoardSize.Y * ExtraCardsArt.FlyingToRelativeY, 0);
         var upright = BoardLayout.UprightNear(Node.LocalEulerAngles);
+        const float Seconds = ExtraCardsArt.FlyingOnAirTime;
         yield return Actions.Parallel(
-            ComponentsAnimator.ActLocalPosition(Node, place, ExtraCardsArt.FlyingOnAirTime, Actions.easeInOutSine),
-            ComponentsAnimator.ActLocalEulerAngles(Node, upright, ExtraCardsArt.FlyingOnAirTime, Actions.easeInOutSine));
+            ComponentsAnimator.ActLocalPosition(Node, place, Seconds, Actions.easeInOutSine),
+            ComponentsAnimator.ActLocalEulerAngles(Node, upright, Seconds, Actions.easeInOutSine));
         yield return flying;
     }
 

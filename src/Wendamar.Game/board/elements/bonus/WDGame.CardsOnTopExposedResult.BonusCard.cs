@@ -6,7 +6,7 @@ sealed partial class WDGame
     {
         public readonly List<BonusCard> BonusCards = [];
 
-        /// <summary>A bonus card that is off the deck, with the stack cards that it has yet to be seen throwing.</summary>
+        /// <summary>A bonus card that is off the deck, with the stack cards that it is to throw.</summary>
         public sealed record BonusCard(GameCard Card, GameCard[] AddedToStack);
     }
 }

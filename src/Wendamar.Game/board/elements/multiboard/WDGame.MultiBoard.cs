@@ -71,8 +71,9 @@ sealed partial class WDGame
         ActualLevel.CardsOnDeck += cards.Count;
         easeprog_boardUpdate();
 
+        // Bonus cards and keys look the same on both sides, and face up they could be played as aces.
         var turned = new CardsOnTopExposedResult();
-        foreach (var card in _getCardsOnTop())
+        foreach (var card in _getCardsOnTop().Where(card => card.IsValueCard()))
         {
             _turnUp(card, turned);
             card.FlipImmediately(GameCard.State.ShowFace);

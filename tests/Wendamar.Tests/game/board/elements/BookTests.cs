@@ -70,7 +70,8 @@ public class BookTests
     [Fact]
     public void The_robot_waits_for_the_book_instead_of_drawing_the_stack_away()
     {
-        using var game = Play.Level($"stack 20 stars 1,2,3; card 0,150 is 9S; card 0,190 book; column 2 #1 key #2 is 8H");
+        using var game = Play.Level(
+            "stack 20 stars 1,2,3; card 0,150 is 9S; card 0,190 book; column 2 #1 key #2 is 8H");
         game.Board.StartRobotTest(retries: 10, delay: 0, cr: 0);
         game.WaitUntil(() => !game.Board._is_robot_play, seconds: 120);
         Assert.Equal(10, game.Board._rtResult!.Wins.Count);
