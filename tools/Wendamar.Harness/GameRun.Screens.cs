@@ -23,7 +23,7 @@ public sealed partial class GameRun
         return run;
     }
 
-    /// <summary>Starts the whole game for a player who has consented and has opened every chest so far.</summary>
+    /// <summary>Starts the whole game for a player who has consented, knows undo and has opened every chest.</summary>
     /// <param name="arrange">Changes more of the stored state, in an earlier run that has the services only.</param>
     public static GameRun Returning(int level, int coins = StartingCoins, Action? arrange = null, Device? device = null)
     {
@@ -34,6 +34,7 @@ public sealed partial class GameRun
             GDPRPolicy.Instance.SetUserAccept(GDPRPolicy.EPolicyDialog.GDPR, true);
             WDPlayerData.Instance.OpenedLvl.SetValue(level);
             WDLevelsChest.Instance.Collected();
+            WDGame.BindUndoTutorialFlag().SetValue(true);
             CommonPlayerData.Instance.Coins.SetValue(coins);
             if (IAPStore.Instance.GetCoinsPackData() is { } prices)
                 CommonPlayerData.Instance.Packs.SetValue(prices);
@@ -77,7 +78,8 @@ public sealed partial class GameRun
     }
 
     /// <summary>Waits until a level is dealt and would take the first move.</summary>
-    public void WaitForPlay() => WaitUntil(() => Shows<WDGame>() && IsUncovered && IsBoardAtRest);
+    public void WaitForPlay() =>
+        ReadTutorialsUntil(() => Shows<WDGame>() && IsUncovered && IsBoardAtRest, "a level to begin");
 
     /// <summary>Plays any card that fits, or else draws, until the level is won or the stack is empty.</summary>
     public void PlayToTheEnd()

@@ -26,8 +26,8 @@ public sealed partial class GameRun
 
     internal IReadOnlyList<GameCard> Stack => Board._cardsSortedOnStack;
 
-    /// <summary>Waits until the board is at rest, or a popup lies over it.</summary>
-    public void Settle() => WaitUntil(() => IsBoardAtRest || !IsUncovered, what: "the board to come to rest");
+    /// <summary>Waits until the board is at rest, past its tutorials, or a popup lies over it.</summary>
+    public void Settle() => ReadTutorialsUntil(() => IsBoardAtRest || !IsUncovered, "the board to come to rest");
 
     /// <summary>Taps the cards of these values in turn, such as "8H 9C".</summary>
     public void PlayCards(string names)

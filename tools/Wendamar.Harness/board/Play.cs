@@ -30,17 +30,25 @@ static class Play
         return game;
     }
 
-    /// <summary>Plays one of the game's own levels, reached as a player would, with its life and tutorials.</summary>
+    /// <summary>Plays one of the game's own levels, reached as a player would, and past its tutorials.</summary>
     public static GameRun Shipped(int level, int coins = Fortune, int seed = 1)
     {
-        var game = GameRun.Returning(level, coins, device: new Device { Seed = seed });
+        var game = Dealing(level, coins, seed);
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>One of the game's own levels as the cover lifts, with its deal and its tutorials still to come.</summary>
+    /// <inheritdoc cref="GameRun.Returning"/>
+    public static GameRun Dealing(int level, int coins = Fortune, int seed = 1, Action? arrange = null)
+    {
+        var game = GameRun.Returning(level, coins, arrange, new Device { Seed = seed });
         if (level > 1)
         {
             game.SettleOnMap();
             game.StartLevel();
         }
         game.WaitUntil(() => game.Shows<WDGame>() && game.IsUncovered);
-        game.Settle();
         return game;
     }
 }

@@ -15,6 +15,7 @@ sealed partial class WDGame
 
     protected override void Update()
     {
+        toturialUpdate();
         if (_canTouchLocker != 0)
             return;
         if (BackPressed)

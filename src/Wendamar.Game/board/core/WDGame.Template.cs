@@ -9,6 +9,7 @@ sealed partial class WDGame
     // Heights on the stage, in pixels.
     const float TopBarY = 502;
     const float MetersY = 423;
+    const float StartTextY = -225;
     const float BoosterButtonsY = -402;
 
     public static WDGame Build(Node parent) => parent.Spawn<WDGame>((game, node) =>
@@ -32,12 +33,14 @@ sealed partial class WDGame
         TCardsStack = board.Child("stack");
         EndTheGameIns = EndTheGame.Build(board.Child("out of moves").At(-1.38f, -3.32f));
         coinOnCard = CoinOnCard.Build(board);
+        ToturialHandContainer = PointingHand.Build(board);
     }
 
     /// <summary>What lies on the table around the board, under the cards.</summary>
     void BuildHud(Node hud)
     {
         StarsProgress = StarsProgress.Build(hud).At(149, MetersY);
+        Toturial1Text = hud.Label("", 26, width: 560).At(0, StartTextY);
         Undo = UndoBtn.Build(hud).At(133, BoosterButtonsY);
     }
 

@@ -62,6 +62,7 @@ sealed partial class WDGame : Component, ITransitioner
         _bindButtons();
         undo_init();
         scoreInit();
+        tutorialInit();
         _dropedCardOnOpenEffect = PBCommon.Instance.DropedCardOnOpenEffect(TCardsStack);
     }
 
@@ -87,6 +88,7 @@ sealed partial class WDGame : Component, ITransitioner
     /// <summary>The tutorials and the elements clear away what is theirs, once the cards have gone.</summary>
     void _runExitHooks()
     {
+        tutorialAfterExit();
         box_AfterExit();
         crdlckrAfterExit();
         sbAfterExit();

@@ -44,6 +44,7 @@ sealed partial class WDGame
     {
         lockTouch();
         _hideEndThaGame();
+        toturialEndOfGame();
         _closeGameSetting();
         _playSound(sound);
     }

@@ -49,6 +49,7 @@ sealed partial class WDGame
     void _dropCard(GameCard card)
     {
         ActualLevel.DropDeckStreaks[^1]++;
+        toturialRepoertUserAct();
         _playDropSound();
         var undo = _recordDrop(card);
         OpenedCard.CardIdx = card.CardIdx;

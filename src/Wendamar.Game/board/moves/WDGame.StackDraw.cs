@@ -13,7 +13,16 @@ sealed partial class WDGame
     {
         if (_cardsSortedOnStack is not [var card, ..])
             return;
+        if (toturialCanOpenStack())
+            _drawCard(card);
+        else
+            _refuse(card);
+    }
+
+    void _drawCard(GameCard card)
+    {
         ActualLevel.DropDeckStreaks.Add(0);
+        bool missed = _vibrateOpenedCards();
         _playOneOf(PBCommon.Instance.NextCard);
         ActualLevel.UserOpenFromStack++;
         _removeFromCardsSortedOnStack(card);
@@ -30,6 +39,9 @@ sealed partial class WDGame
         if (_cardsSortedOnStack.Count == 0)
             _showEndThaGame();
         undo_add(undo);
+        toturialRepoertUserAct();
+        if (missed)
+            tryShowUndoTutorial();
     }
 
     UndoStackToOpen _recordDraw() => new()

@@ -46,6 +46,7 @@ sealed partial class WDGame
 
     void _startFamilies()
     {
+        toturialStartGame();
         streakStartLevel();
         scoreStartLevel();
         sbBeforeEnter();

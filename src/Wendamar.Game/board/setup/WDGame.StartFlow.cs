@@ -13,6 +13,7 @@ sealed partial class WDGame
         _startCrownRush();
         OpenedCard.UpdateState(GameCard.State.ShowBack);
         yield return _dealDeck(deckStates);
+        yield return toturialPlayStartText();
 
         OpenedCard.CardIdx = 0;
         var exposed = new CardsOnTopExposedResult();
@@ -26,6 +27,7 @@ sealed partial class WDGame
         unlockSettings();
         unlockStore();
         unlockTouch();
+        toturialStartShowHand();
         WDAnalytics.Instance.SendLevelStart();
 
         // The cards that dropped by themselves, or the wand, may have left nothing to play.

@@ -98,6 +98,7 @@ sealed partial class WDGame
                 _replay(draw);
                 break;
         }
+        toturialRepoertUserAct();
     }
 
     /// <summary>

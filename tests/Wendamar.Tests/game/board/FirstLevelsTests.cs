@@ -25,7 +25,8 @@ public class FirstLevelsTests
 
     static void Win(GameRun game, int level)
     {
-        game.WaitUntil(() => game.Shows<WDGame>() && game.Level.LevelIdx == level && game.IsBoardAtRest);
+        game.WaitUntil(() => game.Shows<WDGame>() && game.Level.LevelIdx == level);
+        game.WaitForPlay();
         game.PlayOn();
         game.WaitForPopup<LevelWonPopup>();
         game.Back();

@@ -1,0 +1,48 @@
+namespace Wendamar;
+
+sealed partial class FullscreenTutorial
+{
+    /// <summary>
+    /// How far the overlay floats towards the camera, as a share of the way. It is drawn that much smaller, so its
+    /// pixels are the stage's, while the panel's distance looks larger and clears a card.
+    /// </summary>
+    const float Lift = 1 / 3f;
+
+    const float ShadeAlpha = 0.76f;
+
+    /// <summary>Enough to cover the stage from any corner, at the smallest scale in use.</summary>
+    const float ShadeReach = 2400;
+
+    const float TextSize = 24;
+    const float LineHeight = 33;
+
+    public static FullscreenTutorial Build(Node parent) => parent.Spawn<FullscreenTutorial>((tutorial, node) =>
+    {
+        node.LocalPosition = Camera.Position * Lift;
+        node.Add(new SortingGroup { Order = (int)EDepthSorting.TOTURIAL_0 });
+        var overlay = node.Scaled(1 - Lift).Pixels();
+        tutorial.Shield = overlay.Add<TutorialShield>();
+        tutorial.spotLight = ShadeAround(overlay, BoardArt.Atlas["spotlight-round"], 256, 256);
+        tutorial.rectangle1 = ShadeAround(overlay, BoardArt.Atlas["spotlight-rounded"], 460, 150);
+        tutorial.rectangle2 = ShadeAround(overlay, BoardArt.Atlas["spotlight-rounded"], 350, 300);
+        tutorial.textPanel = overlay.Picture(BoardArt.Atlas["tutorial-panel"]);
+        tutorial.text = tutorial.textPanel.Node.Ink("", TextSize, width: 520);
+    });
+
+    /// <summary>A sprite with a hole in it, and plain shade laid edge to edge on its four sides.</summary>
+    static Node ShadeAround(Node overlay, Sprite hole, float width, float height)
+    {
+        var highlight = overlay.Child(hole.Name);
+        var tint = Color.White.WithAlpha(ShadeAlpha);
+        var shade = BoardArt.Atlas["shade"];
+        highlight.Picture(hole, width, height).Tinted(tint);
+        foreach (int side in new[] { -1, 1 })
+        {
+            highlight.Picture(shade, ShadeReach, height).At(side * (width + ShadeReach) / 2, 0).Tinted(tint);
+            highlight.Picture(shade, 2 * ShadeReach, ShadeReach).At(0, side * (height + ShadeReach) / 2).Tinted(tint);
+        }
+        return highlight;
+    }
+
+    void FitPanelToText() => textPanel.Node.Size = new(text.Width + 60, text.Value.Split('\n').Length * LineHeight + 42);
+}

@@ -1,0 +1,67 @@
+namespace Wendamar;
+
+/// <summary>Darkens the board except for one clear shape, and explains what lies there. Its owner closes it.</summary>
+sealed partial class FullscreenTutorial : Component
+{
+    const float HighlightScale = 0.9f;
+
+    /// <summary>From the highlight's centre to the panel's, in world units on the overlay's plane.</summary>
+    const float PanelDistance = 0.9f;
+
+    const float FadeDuration = 0.5f;
+
+    /// <summary>Keeps a hasty tap from closing the tutorial unread.</summary>
+    const float ReadingPause = 0.3f;
+
+    public Image textPanel = null!;
+    public Text text = null!;
+    public Node spotLight = null!;
+    public Node rectangle1 = null!;
+    public Node rectangle2 = null!;
+    public TutorialShield Shield = null!;
+
+    FadeTarget[] _fadeTargets = [];
+
+    /// <summary>Ends when the overlay is fully shown over the target, which is a world position.</summary>
+    public IEnumerator ShowFlow(string str, Vector3 target, TutorialSpotLightType type, float scale, bool showTextAbove)
+    {
+        _targetSpotLight(target, type, scale, showTextAbove);
+        return ShowFlow(str);
+    }
+
+    public IEnumerator ShowFlow(string str)
+    {
+        _setColorA(0);
+        text.Value = str;
+        FitPanelToText();
+        yield return ComponentsAnimator.Drive(() => Actions.ActNumber(0, 1, FadeDuration, Actions.Linear), _setColorA);
+        yield return Wait.Seconds(ReadingPause);
+    }
+
+    protected override void Awake()
+    {
+        _fadeTargets = [.. Node.AllBelow<Image>().Select(sprite => new FadeTarget(sprite))];
+        _setColorA(0);
+    }
+
+    void _setColorA(float a)
+    {
+        foreach (var target in _fadeTargets)
+            target.Apply(a);
+        text.Color = text.Color.WithAlpha(a);
+    }
+
+    void _targetSpotLight(Vector3 target, TutorialSpotLightType type, float scale, bool showTextAbove)
+    {
+        Node[] highlights = [spotLight, rectangle1, rectangle2];
+        var highlight = highlights[(int)type];
+        foreach (var shape in highlights)
+            shape.Active = shape == highlight;
+        highlight.LocalScale = new(scale * HighlightScale);
+
+        var panel = textPanel.Node.Position;
+        var centre = Helper.PointOnPlaneBetweenTwoPoints(new Plane(Vector3.UnitZ, -panel.Z), target, Camera.Position);
+        highlight.Position = centre;
+        textPanel.Node.Position = panel with { Y = centre.Y + (showTextAbove ? PanelDistance : -PanelDistance) };
+    }
+}

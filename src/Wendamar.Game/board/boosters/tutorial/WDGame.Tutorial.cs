@@ -1,0 +1,75 @@
+namespace Wendamar;
+
+// The levels at which the board's aids appear, and the showing and closing of a full-screen tutorial.
+sealed partial class WDGame
+{
+    const int UndoStartLevel = 2;
+
+    /// <summary>The last level without the joker.</summary>
+    const int JOKER_START_LVL = 6;
+
+    /// <summary>A full-screen tutorial is fully shown and waits for a touch.</summary>
+    internal bool _waitUserClosedFullscreenTutorial;
+
+    FullscreenTutorial? _fullscreenTutorialIns;
+
+    void toturialStartGame()
+    {
+        int level = ActualLevel.LevelIdx;
+        _resetHand();
+        Toturial1Text.Node.Active = false;
+        _waitUserClosedFullscreenTutorial = false;
+        EndTheGameIns.Node.Active = !IsScriptedLevel;
+        Undo.Node.Active = level >= UndoStartLevel;
+    }
+
+    /// <summary>Shows what is new on this level, one thing after another.</summary>
+    IEnumerator tutorialStartFlow()
+    {
+        if (_isLM)
+            yield break;
+        foreach (var (level, lesson) in _getLessons())
+        {
+            if (level == ActualLevel.LevelIdx)
+                yield return tutorialShowFullscreen(lesson);
+        }
+    }
+
+    /// <summary>Ends when the tutorial has been closed, or at once if it has nothing to point at.</summary>
+    IEnumerator tutorialShowFullscreen(Lesson lesson)
+    {
+        if (lesson.Target is not { } target)
+            yield break;
+        var overlay = _fullscreenTutorialIns ??= _createTutorialOverlay();
+        overlay.Shield.Gap = _forcedTutorialTarget;
+        yield return overlay.StartRoutine(
+            overlay.ShowFlow(lesson.Text, target, lesson.Shape, lesson.Scale, lesson.TextAbove));
+
+        // A forced tap may have ended the tutorial while it was still fading in.
+        if (_fullscreenTutorialIns != overlay)
+            yield break;
+        _waitUserClosedFullscreenTutorial = true;
+        yield return Wait.Until(() => !_waitUserClosedFullscreenTutorial);
+    }
+
+    FullscreenTutorial _createTutorialOverlay()
+    {
+        var overlay = PBGame.Instance.FullscreenTutorial(Node);
+        overlay.Shield.Pressed += () =>
+        {
+            if (_waitUserClosedFullscreenTutorial && _forcedTutorialTarget is null)
+                tutorialAfterExit();
+        };
+        return overlay;
+    }
+
+    /// <summary>Ends whichever full-screen tutorial is up.</summary>
+    void tutorialAfterExit()
+    {
+        _fullscreenTutorialIns?.Node.Destroy();
+        _fullscreenTutorialIns = null;
+        Undo.OnUndoClick -= _onForcedClick;
+        _forcedTutorialTarget = null;
+        _undoGiveFree = _waitUserClosedFullscreenTutorial = false;
+    }
+}
