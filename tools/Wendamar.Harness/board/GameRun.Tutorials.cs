@@ -9,6 +9,9 @@ public sealed partial class GameRun
     /// <summary>The tutorial that only a tap on the undo button ends has begun.</summary>
     public bool IsTaughtUndo => Board._forcedTutorialTarget is not null;
 
+    /// <summary>For a start-up's arranging: the player has yet to be taught the undo button.</summary>
+    public static void ForgetUndo() => WDGame.BindUndoTutorialFlag().SetValue(false);
+
     /// <summary>Waits until a full-screen tutorial is fully shown, and gives its words.</summary>
     public string WaitForTutorial()
     {

@@ -19,6 +19,7 @@ static class ShotSets
         ["levels"] = LevelShots.Shoot,
         ["shop"] = ShopShots.Shoot,
         ["tournament"] = TournamentShots.Shoot,
+        ["tutorials"] = TutorialShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
     };
 }

@@ -105,5 +105,6 @@ sealed partial class WDGame
     IEnumerator _runLevelStartHooks(GameCard[] firstExposedCards)
     {
         yield return box_LevelStart();
+        yield return tutorialStartFlow();
     }
 }

@@ -7,18 +7,34 @@ sealed partial class WDGame
 {
     (int Level, Lesson Lesson)[] _getLessons()
     {
-        var first = WDDataCenter.Instance.LevelsSetData.ELEMENTS;
+        var first = WDDataCenter.Instance.LevelsSetData.LevelsSetData.ElementsPresence;
         return
         [
+            (first.binary, new(
+                _findOnDeck(card => card.IsBinary()),
+                "Every move you make the\nCHAIN will change it's state")),
+            (first.mirror, new(
+                _findOnDeck(card => card.IsMirror()),
+                "The MIRROR card will become\nthe last collected card")),
             (first.scrolling_card, new(
                 _findOnDeck(card => card.ScrollingState != GameCard.EScrollingState.None),
                 "The number of SCROLLING cards\nchange every move")),
+            (first.bonus, new(
+                _findOnDeck(card => card.bcBonusValue > 0),
+                "Expose the BONUS card\nto get more cards")),
             (first.scrolling_board, new(
                 _sbUIIns?.ScrollingContainer.Position,
                 "SCROLL the board\nto expose more cards", RECTANGLE2, Scale: 0.95f)),
+            (first.locker, new(
+                _cardsLockerIns?.FakeCellscontainer.Position,
+                "Activate the FANS and\nthe clouds will scatter", RECTANGLE1, Scale: 0.95f)),
             (first.multiBoard, new(
                 Vector3.Zero,
-                "After clearing all cards, MULTIBOARD will\nreveal the next board with more cards", RECTANGLE2, Scale: 2)),
+                "After clearing all cards, MULTIBOARD will\nreveal the next board with more cards",
+                RECTANGLE2, Scale: 2)),
+            (first.box_and_key, new(
+                _findOnDeck(card => card.IsKey),
+                "Collect the KEY to unlock the BOOK\nand reveal the cards underneath")),
         ];
     }
 

@@ -1,0 +1,180 @@
+namespace Wendamar.Tests;
+
+public class TutorialTests
+{
+    public static TheoryData<int, string> Lessons => new(Introductions.All);
+
+    [Theory]
+    [InlineData(1, "6H")]
+    [InlineData(2, "3H")]
+    public void A_player_who_only_follows_the_hand_wins(int level, string opened)
+    {
+        using var game = Play.Shipped(level);
+        Assert.Equal(opened, game.OpenedCard);
+        Assert.Equal(level == 1, game.Texts.Any(text => text.StartsWith("Tap a card", StringComparison.Ordinal)));
+        for (int taps = 0; taps < 12 && !game.Board.IsWon; taps++)
+        {
+            game.FollowHand();
+            game.Wait(1);
+            Assert.False(game.Shows<PointingHand>());
+        }
+
+        game.WaitForPopup<LevelWonPopup>();
+        Assert.False(game.Shows<PointingHand>());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    public void The_scripted_levels_are_won_whatever_is_tapped(int level, int seed)
+    {
+        using var game = Play.Shipped(level);
+        var random = new Random(seed);
+        game.FrameTime = () => random.Next(4, 70) / 1000f;
+        for (int taps = 0; taps < 3000 && !game.Board.IsWon; taps++)
+        {
+            IOnNode[] targets = [.. game.Deck, .. game.Stack.Take(3)];
+            game.TapAt(GameRun.ScreenPoint(random.Next(25) == 0 ? game.Board.Undo.Btn : random.GetItems(targets, 1)[0]));
+            game.Step(random.Next(4));
+        }
+
+        Assert.True(game.Board.IsWon);
+        Assert.InRange(game.Stack.Count, 6, 8);
+    }
+
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(4, true, true)]
+    [InlineData(6, true, false)]
+    public void A_draw_past_a_fitting_card_is_refused_and_the_hand_helps_only_early_on(int level, bool draws, bool hand)
+    {
+        using var game = Play.Shipped(level);
+        int stack = game.Stack.Count;
+        game.SetOpenedCard(NeighbourOfTopCard(game));
+        game.Draw();
+        Assert.Equal(draws ? stack - 1 : stack, game.Stack.Count);
+        game.Wait(8);
+        Assert.Equal(!draws, game.Shows<PointingHand>());
+        game.Wait(2.1f);
+        Assert.Equal(hand, game.Shows<PointingHand>());
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    public void The_aids_appear_level_by_level(int level, bool undo, bool panel)
+    {
+        using var game = Play.Shipped(level);
+        Assert.Equal((undo, panel), (game.Shows<UndoBtn>(), game.Shows<EndTheGame>()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Each_new_thing_is_explained_until_a_tap_that_does_nothing_else(int level, string word)
+    {
+        using var game = Play.Dealing(level);
+        game.WaitFor<FullscreenTutorial>();
+        game.CloseTutorial();
+        Assert.Contains(word, game.WaitForTutorial(), StringComparison.Ordinal);
+        int stack = game.Stack.Count;
+
+        game.TapStack();
+        game.WaitUntil(() => game.IsBoardAtRest);
+        Assert.False(game.Shows<FullscreenTutorial>());
+        Assert.Equal(stack, game.Stack.Count);
+    }
+
+    [Fact]
+    public void Lessons_of_one_level_come_in_turn_over_their_targets_and_one_without_a_target_is_skipped()
+    {
+        using var game = GameRun.OnMap(level: 8);
+        var first = WDDataCenter.Instance.LevelsSetData.LevelsSetData.ElementsPresence;
+        first.bonus = first.mirror = first.binary = 100;
+        game.Enter(LevelText.Level($"{Boards.Settings}; card -150,90 bonus 2; card -150,50; card 120,-80 chained"));
+
+        foreach (var (word, card) in new[] { ("CHAIN", 2), ("BONUS", 0) })
+        {
+            Assert.Contains(word, game.WaitForTutorial(), StringComparison.Ordinal);
+            var spot = Camera.WorldToScreen(game.Find<FullscreenTutorial>()!.spotLight.Position).AsVector2();
+            Assert.InRange(Vector2.Distance(spot, GameRun.ScreenPoint(game.Deck[card])), 0, 1);
+            game.CloseTutorial();
+        }
+
+        game.WaitUntil(() => game.IsBoardAtRest);
+    }
+
+    [Theory]
+    [InlineData("8H", true)]
+    [InlineData("9H", false)]
+    [InlineData("8H chained", false)]
+    public void Only_a_draw_past_a_playable_card_shakes_it_and_teaches_undo(string card, bool missed)
+    {
+        using var game = DrawnUntaught(card);
+        game.Wait(0.1f);
+        Assert.Equal((missed, missed), (game.Deck[0].CardUI.LocalScale.X > 1, game.IsTaughtUndo));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void The_undo_tutorial_ends_only_with_a_free_undo_and_never_returns(float hesitation)
+    {
+        using var game = DrawnUntaught("8H");
+        game.Wait(hesitation);
+        game.TapStack();
+        game.Back();
+        game.Board.lockUndo();
+        game.Tap(game.Board.Undo.Btn);
+        game.Board.unlockUndo();
+        Assert.True(game.Shows<FullscreenTutorial>() && game.Shows<PointingHand>() && game.IsUncovered);
+        Assert.False(WDGame.BindUndoTutorialFlag());
+
+        var means = Means();
+        game.Undo();
+        Assert.Equal(("7S", 5, means), (game.OpenedCard, game.Stack.Count, Means()));
+        Assert.False(game.Shows<FullscreenTutorial>() || game.Shows<PointingHand>());
+        Assert.True(WDGame.BindUndoTutorialFlag());
+
+        game.Draw();
+        game.Undo();
+        Assert.NotEqual(means, Means());
+
+        static (int Coins, int Undos) Means() =>
+            (EconomyCenter.Instance.Coins, WDHelper.GetGood(WDDataCenter.IAP.EGoods.UNDO).Count);
+    }
+
+    [Fact]
+    public void An_undo_tutorial_that_is_cut_off_leaves_nothing_behind_and_comes_again()
+    {
+        using var game = DrawnUntaught("8H");
+        game.WaitForTutorial();
+        Deal(game, "8H");
+        Assert.False(game.Shows<FullscreenTutorial>() || game.Shows<PointingHand>());
+        game.TapStack();
+        game.WaitForTutorial();
+        game.Undo();
+        Assert.True(game.IsBoardAtRest);
+    }
+
+    /// <summary>A player who has never undone has just drawn over the seven of spades, with this card face up.</summary>
+    static GameRun DrawnUntaught(string card)
+    {
+        var game = GameRun.OnMap(level: 8, arrange: GameRun.ForgetUndo);
+        Deal(game, card);
+        game.TapStack();
+        return game;
+    }
+
+    static void Deal(GameRun game, string card)
+    {
+        game.Enter(LevelText.Level($"{Boards.Settings}; card is {card}"));
+        game.Settle();
+        game.SetOpenedCard("7S");
+    }
+
+    static string NeighbourOfTopCard(GameRun game) =>
+        CardNames.Of((game.Deck.Last(card => card.IsFaceUp).CardIdx + 4) % 52);
+}

@@ -1,0 +1,46 @@
+namespace Wendamar.Tools;
+
+/// <summary>What a new player is shown, each on the level that shows it.</summary>
+static class TutorialShots
+{
+    public static void Shoot(Album album)
+    {
+        ShootHand(album);
+        ShootUndo(album);
+        foreach (var (level, name) in Introductions.All)
+        {
+            using var game = Play.Dealing(level, coins: 2400);
+            game.WaitForTutorial();
+            album.Shoot(game, $"{level:00}-{name.ToLowerInvariant()}");
+        }
+    }
+
+    static void ShootHand(Album album)
+    {
+        using (var first = Play.Shipped(1, coins: 2000))
+        {
+            first.Wait(0.9f);
+            album.Shoot(first, "start-text");
+        }
+
+        using var game = Play.Shipped(2, coins: 2000);
+        game.PlayCards("4S 5D 6C");
+        game.WaitFor<PointingHand>();
+        game.Wait(0.5f);
+        album.Shoot(game, "hand-at-stack");
+    }
+
+    static void ShootUndo(Album album)
+    {
+        using var game = Play.Dealing(4, coins: 2400, arrange: GameRun.ForgetUndo);
+        game.Settle();
+        game.Enter(LevelText.Level(Boards.Row("8H", "2C", "6D")));
+        game.Settle();
+        game.SetOpenedCard("7S");
+        game.TapStack();
+        game.Wait(0.15f);
+        album.Shoot(game, "missed-move");
+        game.WaitForTutorial();
+        album.Shoot(game, "undo");
+    }
+}
