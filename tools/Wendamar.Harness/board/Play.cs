@@ -39,10 +39,9 @@ static class Play
     }
 
     /// <summary>One of the game's own levels as the cover lifts, with its deal and its tutorials still to come.</summary>
-    /// <inheritdoc cref="GameRun.Returning"/>
-    public static GameRun Dealing(int level, int coins = Fortune, int seed = 1, Action? arrange = null)
+    public static GameRun Dealing(int level, int coins = Fortune, int seed = 1)
     {
-        var game = GameRun.Returning(level, coins, arrange, new Device { Seed = seed });
+        var game = GameRun.Returning(level, coins, device: new Device { Seed = seed });
         if (level > 1)
         {
             game.SettleOnMap();

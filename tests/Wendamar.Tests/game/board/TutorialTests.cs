@@ -2,7 +2,7 @@ namespace Wendamar.Tests;
 
 public class TutorialTests
 {
-    public static TheoryData<int, string> Lessons => new(Introductions.All);
+    public static IEnumerable<object[]> Lessons => Introductions.All.Select(row => new object[] { row.Level, row.Word });
 
     [Theory]
     [InlineData(1, "6H")]
@@ -31,12 +31,13 @@ public class TutorialTests
     public void The_scripted_levels_are_won_whatever_is_tapped(int level, int seed)
     {
         using var game = Play.Shipped(level);
-        var random = new Random(seed);
+        var random = new System.Random(seed);
         game.FrameTime = () => random.Next(4, 70) / 1000f;
         for (int taps = 0; taps < 3000 && !game.Board.IsWon; taps++)
         {
             IOnNode[] targets = [.. game.Deck, .. game.Stack.Take(3)];
-            game.TapAt(GameRun.ScreenPoint(random.Next(25) == 0 ? game.Board.Undo.Btn : random.GetItems(targets, 1)[0]));
+            var target = random.Next(25) == 0 ? game.Board.Undo.Btn : targets[random.Next(targets.Length)];
+            game.TapAt(GameRun.ScreenPoint(target));
             game.Step(random.Next(4));
         }
 

@@ -32,8 +32,7 @@ static class TutorialShots
 
     static void ShootUndo(Album album)
     {
-        using var game = Play.Dealing(4, coins: 2400, arrange: GameRun.ForgetUndo);
-        game.Settle();
+        using var game = GameRun.OnMap(level: 8, arrange: GameRun.ForgetUndo);
         game.Enter(LevelText.Level(Boards.Row("8H", "2C", "6D")));
         game.Settle();
         game.SetOpenedCard("7S");

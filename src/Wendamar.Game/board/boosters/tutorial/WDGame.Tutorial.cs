@@ -5,9 +5,6 @@ sealed partial class WDGame
 {
     const int UndoStartLevel = 2;
 
-    /// <summary>The last level without the joker.</summary>
-    const int JOKER_START_LVL = 6;
-
     /// <summary>A full-screen tutorial is fully shown and waits for a touch.</summary>
     internal bool _waitUserClosedFullscreenTutorial;
 
