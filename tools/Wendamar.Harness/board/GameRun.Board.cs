@@ -15,7 +15,7 @@ public sealed partial class GameRun
     {
         IsActiveAndEnabled: true, HasRoutines: false, _toTopAnimCounter: 0,
         _canTouchLocker: 0, _stacklocker: 0, _undolocker: 0, _settingsLocker: 0, _storeLocker: 0, _showEndLocker: 0,
-    };
+    } && !Deck.Any(card => card.HasRoutines);
 
     internal WDGame Board => World.Singles.Get<WDMain>().Game;
 
