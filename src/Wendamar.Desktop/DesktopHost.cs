@@ -48,6 +48,7 @@ sealed class DesktopHost(Settings settings)
     int Play()
     {
         var services = settings.ReadServices();
+        var testCode = settings.ReadTestCode();
         using var signals = new StopSignals();
         var icon = Task.Run(WarmUpArt);
         using var window = new GameWindow();
@@ -56,6 +57,7 @@ sealed class DesktopHost(Settings settings)
         using var world = CreateWorld(speaker);
         window.SetIcon(icon.GetAwaiter().GetResult());
         StandIns.Serve(world, services, _standIns);
+        testCode?.Serve(world);
         WendamarGame.Start(world);
         window.Show();
 

@@ -20,6 +20,12 @@ sealed class Settings(Func<string, string?> environment)
         }
     }
 
+    /// <summary>The code that opens the test mode, if there is one. A refusal never repeats it.</summary>
+    public TestCode? ReadTestCode() => Value("WENDAMAR_TEST_CODE") is { } text
+        ? TestCode.Read(text)
+            ?? throw new CannotRunException($"WENDAMAR_TEST_CODE must be {TestCode.Length} characters, each 1 or 2.")
+        : null;
+
     static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

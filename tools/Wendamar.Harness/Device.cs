@@ -28,6 +28,8 @@ public sealed class Device
 
     public Deployment Deployment { get; set; } = Deployment.Local;
 
+    public TestCode? TestCode { get; set; }
+
     /// <summary>Takes the requests to addresses that the <see cref="Deployment"/> sets.</summary>
     public HttpMessageHandler Http { get; set; } = new NoNetwork();
 

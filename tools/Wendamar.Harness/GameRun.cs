@@ -105,6 +105,7 @@ public sealed partial class GameRun : IDisposable
         });
         World.Faulted += _faults.Add;
         StandIns.Serve(World, Device.Deployment.Read(), Device.Services);
+        Device.TestCode?.Serve(World);
         _start(World);
         ThrowOnFault();
     }

@@ -14,6 +14,7 @@ static class ShotSets
         ["locker"] = WideBoardShots.ShootLocker,
         ["multi-board"] = WideBoardShots.ShootMultiBoard,
         ["scrolling"] = WideBoardShots.ShootScrolling,
+        ["debug"] = DebugShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,
         ["levels"] = LevelShots.Shoot,

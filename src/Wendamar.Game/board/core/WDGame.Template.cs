@@ -51,5 +51,6 @@ sealed partial class WDGame
         Wallet = Wallet.Build(bars).At(-188, TopBarY);
         SettingsButton = bars.Button(Tone.Blue, Art.Icons["glyph-gear"], 54).At(258, TopBarY);
         SettingsButton.GreysWhenDisabled = false;
+        Test_OpenBtn = TestPopup.BuildOpener(bars).At(198, TopBarY).Clicking();
     }
 }

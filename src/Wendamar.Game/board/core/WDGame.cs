@@ -54,6 +54,7 @@ sealed partial class WDGame : Component, ITransitioner
         _showEndLocker = _undolocker = _settingsLocker = _storeLocker = 0;
         goToDestroyOnExit();
         cacheReleaseOnExit();
+        _closeTestPopup();
         _goodCardsList = [];
     }
 
@@ -83,6 +84,7 @@ sealed partial class WDGame : Component, ITransitioner
         EndTheGameIns.EndThaGame.Clicked += () => StartRoutine(_aysFlow());
         Wallet.BtnWallet.Clicked += _walletClicked;
         SettingsButton.Clicked += OpenGameSetting;
+        Test_OpenBtn.Clicked += _TEST_ShowPopup;
     }
 
     /// <summary>The tutorials and the elements clear away what is theirs, once the cards have gone.</summary>

@@ -80,5 +80,5 @@ sealed partial class WDGame
         stackChance = PBGame.Instance.EaseStackCurve.Evaluate(progress) * _stackChanceWeight;
     }
 
-    float _getCurrentProgress() => 1 - _cardsSortedOnDeck.Count / _startCradsOnDeck;
+    internal float _getCurrentProgress() => 1 - _cardsSortedOnDeck.Count / _startCradsOnDeck;
 }

@@ -46,6 +46,7 @@ sealed partial class WDGame
         _hideEndThaGame();
         toturialEndOfGame();
         _closeGameSetting();
+        _retireTestButton();
         _playSound(sound);
     }
 

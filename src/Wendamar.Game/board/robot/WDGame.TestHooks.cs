@@ -14,12 +14,14 @@ sealed partial class WDGame
 
     public void TEST_Win()
     {
+        StopRobotTest();
         close_test_popup = true;
         _levelWon();
     }
 
     public void TEST_Lose()
     {
+        StopRobotTest();
         close_test_popup = true;
         _levelLoose(WDMain.ELOSE_REASON.NO_MOVES);
     }

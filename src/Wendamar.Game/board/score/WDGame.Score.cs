@@ -11,7 +11,11 @@ sealed partial class WDGame
     public StarsProgress StarsProgress = null!;
 
     /// <summary>With the score off the star bar is hidden and every level counts three stars.</summary>
-    public static bool IS_SCORE_ACTIVE => true;
+    public static bool IS_SCORE_ACTIVE
+    {
+        get => World.Current.Singles.GetOrCreate<ScoreSwitch>().IsOn;
+        set => World.Current.Singles.GetOrCreate<ScoreSwitch>().IsOn = value;
+    }
 
     void scoreInit() => StarsProgress.Art.Init();
 
@@ -37,5 +41,10 @@ sealed partial class WDGame
     {
         ActualLevel.Score += points;
         StarsProgress.UpdateProgress(ActualLevel.Score, ScoreBarDuration);
+    }
+
+    sealed class ScoreSwitch
+    {
+        public bool IsOn = true;
     }
 }

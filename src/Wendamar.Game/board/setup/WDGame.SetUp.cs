@@ -15,6 +15,7 @@ sealed partial class WDGame
     {
         if (_is_robot_play)
             _prepareRobotAttempt();
+        _resetTestButton();
         _startFamilies();
         IsWon = _isShowEndThaGame = false;
         _lockForSetUp();

@@ -15,7 +15,8 @@ sealed partial class WDDataCenter
 
         public WDLevelsSetData LevelsSetData { get; } = new();
 
-        int Count => LevelsSetData.LevelsLUT.DateLength;
+        /// <summary>How many levels the file holds.</summary>
+        public int Count => LevelsSetData.LevelsLUT.DateLength;
 
         /// <summary>Reads the level file. When it cannot be used, ends the run and answers false.</summary>
         public bool Load()

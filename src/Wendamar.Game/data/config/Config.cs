@@ -16,7 +16,7 @@ sealed class Config<T> : IConfig where T : notnull
     public string ID { get; }
     public T Value { get; private set; }
 
-    /// <summary>Only a float can be overridden.</summary>
+    /// <summary>Only a float can be overridden, and only by a finite number.</summary>
     public void SetValue(object? obj, bool throw_err)
     {
         if (Value is not float)
@@ -24,7 +24,8 @@ sealed class Config<T> : IConfig where T : notnull
 
         try
         {
-            Value = (T)(object)Convert.ToSingle(obj, CultureInfo.InvariantCulture);
+            float number = Convert.ToSingle(obj, CultureInfo.InvariantCulture);
+            Value = float.IsFinite(number) ? (T)(object)number : throw new OverflowException();
         }
         catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
         {

@@ -3,6 +3,8 @@ namespace Wendamar;
 /// <summary>One gift a day on a seven-day ladder, timed by the device's clock.</summary>
 sealed class DailyBonus : Component
 {
+    public static readonly TimeSpan UsualInterval = TimeSpan.FromHours(24);
+
     readonly FeatureStopwatch _sw = new("DailyBonus");
 
     /// <summary>The bonus was waiting when the game was last paused, which keeps the player's day.</summary>
@@ -11,7 +13,7 @@ sealed class DailyBonus : Component
     public static DailyBonus Instance => World.Current.Singles.Get<DailyBonus>();
 
     /// <summary>The time from one collection to the next.</summary>
-    public TimeSpan Interval { get; set; } = TimeSpan.FromHours(24);
+    public TimeSpan Interval { get; set; } = UsualInterval;
 
     /// <summary>Negative once the bonus is overdue.</summary>
     public TimeSpan TimeLeft => _sw.GetTimeLeft(Interval);

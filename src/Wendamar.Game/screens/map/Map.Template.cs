@@ -63,6 +63,7 @@ sealed partial class Map
         Wallet = Wallet.Build(bar).At(-188, 0);
         LivesWallet = LivesWallet.Build(bar).At(22, 0);
         Settings = bar.Button(Tone.Blue, Art.Icons["glyph-gear"], 52).At(258, 0);
+        AddTestButtons(bar);
         Entrance.MoveY(bar, (0.05f, 90), (0.35f, 0, Ease.Out));
     }
 

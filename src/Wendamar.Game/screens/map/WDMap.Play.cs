@@ -18,6 +18,7 @@ sealed partial class WDMap
     IEnumerator _playClickedFlow()
     {
         TournamentStarted.DoPlayClickedFlow = false;
+        TestMode.Instance.ClearPass();
         yield return _preGameFlow();
         if (WDPopups.Instance.PreGamePopup.State != PreGamePopup.EState.PLAY)
             yield break;

@@ -27,6 +27,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         OSRCMap.InappPurchaseButton.Clicked += () => StartFromButton(InappPurchaseFlow());
         OSRCMap.NoAds.Clicked += _noAdsButtonClicked;
         OSRCMap.Settings.Clicked += () => StartFromButton(OpenSettingsFlow());
+        BindTestButtons();
     }
 
     public IEnumerator BeforeEnter()
@@ -38,6 +39,8 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _updateNoAds();
         OSRCMap.Stars.ResetState();
         ShowChestsBeforeLevel();
+        TestMode.Instance.ClearPass();
+        UpdateTestButton();
         this.EverySecond(_updateTimers);
         OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: false);
         StartRoutine(_animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelFrom, only_progress: false));

@@ -10,6 +10,8 @@ sealed partial class WDPopups : Component
     public LevelWonPopup LevelWonPopup { get; private set; } = null!;
     public ShopPopupAdapter ShopPopupAdapter { get; private set; } = null!;
     public BuyBoosterPopup BuyBoosterPopup { get; private set; } = null!;
+    public TestPopup TesMaptPopup { get; private set; } = null!;
+    public TestPopup TestGamePopup { get; private set; } = null!;
     public RateusPopup RateusPopup { get; private set; } = null!;
     public LivesPopupAdapter LivesPopupAdapter { get; private set; } = null!;
     public LivesBankPopupAdapter LivesBankPopupAdapter { get; private set; } = null!;
@@ -34,6 +36,8 @@ sealed partial class WDPopups : Component
         LevelWonPopup = Create(templates.LevelWonPopupPrefab);
         ShopPopupAdapter = Create(templates.ShopPopupAdapterPrefab);
         BuyBoosterPopup = Create(templates.BuyBoosterPopupPrefab);
+        TesMaptPopup = Create(templates.TestMapPopup);
+        TestGamePopup = Create(templates.TestGamePopup);
         RateusPopup = Create(templates.RateusPopupPrefab);
         LivesPopupAdapter = Create(templates.LivesPopupAdapter);
         LivesBankPopupAdapter = Create(templates.LivesBankPopupAdapter);
@@ -50,6 +54,8 @@ sealed partial class WDPopups : Component
         MapSettingsPopup = Create(templates.MapSettingsPopup);
         ChestPopupAdapter = Create(templates.ChestPopupAdapter);
 
+        Array.ForEach(templates.MapTestViews, TesMaptPopup.AddTestView);
+        Array.ForEach(templates.GameTestViews, TestGamePopup.AddTestView);
         StartRoutine(PollPrices());
         PreGamePopup.Init();
     }

@@ -15,14 +15,16 @@ sealed partial class SeverTime : Component
 
     public static SeverTime Instance => World.Current.Singles.Get<SeverTime>();
 
-    /// <summary>The debug clock panel's shift of <see cref="Now"/>.</summary>
+    /// <summary>The debug clock panel's shift of <see cref="Now"/>. It counts only in the test mode.</summary>
     public TimeSpan Offset { get; set; }
 
     public DateTime? UtcNow { get; private set; }
     public bool Ready => UtcNow.HasValue;
 
     /// <summary>The trusted time in the device's time zone.</summary>
-    public DateTime? Now => UtcNow is { } utc ? TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Zone) + Offset : null;
+    public DateTime? Now => UtcNow is { } utc ? TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Zone) + Shift : null;
+
+    TimeSpan Shift => TestMode.Instance.IsInTestMode() ? Offset : TimeSpan.Zero;
 
     public static void Init() => World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<SeverTime>());
 

@@ -1,0 +1,92 @@
+using System.Text.Json.Nodes;
+
+namespace Wendamar.Tests;
+
+public class BoardPanelTests
+{
+    const string ResultFile = "WDRT/data_0.json";
+
+    [Fact]
+    public void The_sliders_set_the_chances_and_play_goes_on_with_the_coins_given()
+    {
+        using var game = Tester.AtBoardPanels();
+        var panel = game.WaitFor<DWTestGame>();
+        Assert.Equal(game.Board.stackChance, panel.StackSilder.Value);
+        Assert.True(game.Shows("Prog: 0") && game.Shows("Trail: 1"));
+
+        var (series, stack) = (GameRun.ScreenPoint(panel.SeriesSilder), GameRun.ScreenPoint(panel.StackSilder));
+        game.Drag(series, series with { X = Stage.Width });
+        game.Drag(stack, stack with { X = 0 });
+        Assert.True(game.Shows("Series: 1") && game.Shows("Stack: 0"));
+        game.Use("Chances", "Apply");
+        Assert.Equal((1, 0), (game.Board.seriesChance, game.Board.stackChance));
+
+        game.Use("Coins", "Add", "777");
+        game.CloseTestPopup();
+        Assert.True(game.Shows("2,777"));
+        game.WaitForPlay();
+    }
+
+    [Fact]
+    public void A_forced_result_ends_the_level_once_and_in_the_usual_way()
+    {
+        using var game = Tester.AtBoardPanels();
+        game.Use("Result", "Win");
+        game.Step();
+        game.TapAt(GameRun.ScreenPoint(game.Board.Test_OpenBtn));
+        Assert.False(game.Shows<TestPopup>());
+        game.WaitForPopup<LevelWonPopup>();
+        Assert.Equal(9, WDPlayerData.Instance.OpenedLvl.Value);
+
+        game.BackOutUntil(() => game.IsOnMap);
+        game.StartLevel();
+        game.OpenTestPopup();
+        game.Use("Result", "Lose");
+        game.WaitForPopup<LevelLosePopup>();
+        Assert.False(game.Shows<TestPopup>());
+    }
+
+    [Theory]
+    [InlineData("7", 3)]
+    [InlineData("-1", 0)]
+    public void The_robot_plays_its_attempts_and_writes_its_file(string typedRank, int rank)
+    {
+        using var game = Tester.AtBoardPanels();
+        var panel = game.WaitFor<DWTestGameRobot>();
+        game.Enter(panel.TXTCr, typedRank);
+        game.Enter(panel.TXTRetires, "");
+        game.Use("Robot", "Start");
+        Assert.False(game.Board._is_robot_play);
+
+        game.Enter(panel.TXTRetires, "3");
+        game.Use("Robot", "Start");
+        Assert.False(game.Shows<TestPopup>());
+        game.WaitUntil(() => game.Device.DataFolder.Exists(ResultFile));
+        var result = JsonNode.Parse(game.Device.DataFolder.ReadText(ResultFile))!;
+        Assert.Equal((3, rank), ((int)result["retriesCounter"]!, (int)result["crownRush"]!));
+
+        game.OpenTestPopup();
+        game.Use("Result", "Lose");
+        game.BackOutUntil(() => game.IsOnMap);
+    }
+
+    [Theory]
+    [InlineData("Robot", "Stop")]
+    [InlineData("Result", "Lose")]
+    public void An_endless_robot_can_be_stopped_by_a_hand_slower_than_its_attempts(string line, string button)
+    {
+        using var game = Tester.AtBoardPanels();
+        game.Enter(game.WaitFor<DWTestGameRobot>().TXTRetires, "0");
+        game.Use("Robot", "Start");
+
+        var finger = new Pointer(1, GameRun.ScreenPoint(game.Board.Test_OpenBtn));
+        game.World.Input.PointerDown(finger);
+        game.WaitUntil(() => game.Board._rtResult!.retriesCounter > 1);
+        game.World.Input.PointerUp(finger);
+        game.WaitForPopup<TestPopup>();
+        game.Use(line, button);
+        game.Step();
+        Assert.True(game.Device.DataFolder.Exists(ResultFile));
+        Assert.False(game.Board._is_robot_play || game.Shows<TestPopup>());
+    }
+}
