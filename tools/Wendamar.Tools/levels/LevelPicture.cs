@@ -6,6 +6,7 @@ namespace Wendamar.Tools;
 sealed class LevelPicture(Deal deal)
 {
     const int CardValues = 52;
+    const float BoardY = -50;
     const float FanStep = 68;
     const float CloudStep = 90;
     const float JokerAlpha = 0.6f;
@@ -27,8 +28,8 @@ sealed class LevelPicture(Deal deal)
             DrawLocker(board, locker);
 
         var cards = deal.Cards.Count(card => !card.IsJoker());
-        stage.Label($"{cards} cards, {deal.Cards.Count(deal.IsOpen)} open", 44, Stage.Width).At(0, -330);
-        stage.Label($"stack {_level.stackCount}", 44, Stage.Width).At(0, -390);
+        stage.Label($"{cards} cards, {deal.Cards.Count(deal.IsOpen)} open", 44, Stage.Width).At(0, -370);
+        stage.Label($"stack {_level.stackCount}", 44, Stage.Width).At(0, -430);
     }
 
     static Node Place(Node board, Vector2 place) =>
@@ -39,7 +40,7 @@ sealed class LevelPicture(Deal deal)
     {
         var right = Math.Max(Field.Area.Max.X, deal.Cards.Max(card => card.Box().Bounds.Max.X));
         var scale = Field.Area.Width / (right - Field.Area.Min.X);
-        return board.Scaled(scale).At(Field.Area.Min.X * (1 - scale) * Stage.PixelsPerUnit, 0);
+        return board.Scaled(scale).At(Field.Area.Min.X * (1 - scale) * Stage.PixelsPerUnit, BoardY);
     }
 
     void DrawCard(Node node, WDevel.Card card)

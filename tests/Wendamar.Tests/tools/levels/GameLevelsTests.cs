@@ -12,6 +12,36 @@ public class GameLevelsTests
         Assert.True(Sources.Build().SequenceEqual(shipped!), "Run `wendamar-tools levels build`.");
     }
 
+    [Fact]
+    public void Elements_come_in_one_at_a_time_and_keep_returning()
+    {
+        var table = Sources.Introductions;
+        short[] firstLevels =
+        [
+            table.bonus, table.binary, table.beetle, table.scrolling_card, table.bomb, table.mirror,
+            table.scrolling_board, table.locker, table.collector, table.multiBoard, table.randomizer,
+            table.box_and_key, table.electric_wire,
+        ];
+        Assert.Equal([5, 9, 12, 15, 18, 23, 27, 33, 38, 44, 50, 56, 62], firstLevels);
+        Assert.All(firstLevels, first => Assert.Single(Element.All, it => it.IsIn(Sources.Levels[first - 1].Level)));
+        Assert.All(Element.All, element => Assert.True(Sources.Levels.Count(it => element.IsIn(it.Level)) > 12));
+    }
+
+    [Fact]
+    public void No_two_boards_are_alike()
+    {
+        const float MostShared = 0.8f;
+        var boards = Sources.Levels.SelectMany(level => level.Boards, (level, cards) => (level.Number, cards)).ToList();
+        var alike =
+            from first in boards
+            from second in boards
+            where first.Number < second.Number
+            let shared = first.cards.Count(card => second.cards.Any(it => Vector2.Distance(it.pos, card.pos) < 0.15f))
+            where shared > MostShared * Math.Max(first.cards.Length, second.cards.Length)
+            select (first.Number, second.Number);
+        Assert.Empty(alike);
+    }
+
     /// <summary>These levels refuse a draw while a card fits, and offer no way out when the stack is spent.</summary>
     [Theory]
     [InlineData(1, 23)]
