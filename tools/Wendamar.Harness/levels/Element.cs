@@ -2,7 +2,7 @@ using static Wendamar.WDevel.Card.ECardType;
 
 namespace Wendamar.Harness;
 
-/// <summary>A board element that has a tutorial: how to tell that a level holds it, and its place in the file.</summary>
+/// <summary>A board element with a tutorial: how to tell that a level holds it, and its place in the file.</summary>
 sealed record Element(string Name, Func<WDevel, bool> IsIn, Action<WDElementsPresence, short> Introduce)
 {
     public static readonly IReadOnlyList<Element> All =

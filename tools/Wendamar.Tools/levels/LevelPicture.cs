@@ -2,7 +2,7 @@ using static Wendamar.WDevel.Card.ECardType;
 
 namespace Wendamar.Tools;
 
-/// <summary>A still of one dealt board with the marks of its elements, also those that a card's back would hide.</summary>
+/// <summary>A still of one dealt board with the marks of its elements, even of face-down cards.</summary>
 sealed class LevelPicture(Deal deal)
 {
     const int CardValues = 52;

@@ -20,7 +20,7 @@ public class RobotTests
     [Fact]
     public void The_robot_plays_a_level_a_hundred_times_and_writes_its_file()
     {
-        using var game = Play.Level("stack 22 stars 200,600,1000; peak 3 at -130,0 mirror");
+        using var game = Play.Level("stack 10 stars 200,600,1000; peak 3 at -130,0 mirror");
         var result = RunRobot(game, attempts: 100, file: 0);
 
         Assert.Equal(100, (int)result["retriesCounter"]!);

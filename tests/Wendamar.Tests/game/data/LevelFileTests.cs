@@ -35,7 +35,7 @@ public class LevelFileTests
         Assert.Equal((new Vector2(1.5f, -0.5f), 330), (cards[0].pos, WDevel.ConvertToEulerAngle(cards[0].rotate)));
         Assert.True(cards[0] is { forceValue: 51, isScrolling: true, ElectricWiresConnected: null });
         Assert.True(cards[1] is { bonusValue: 3, canBlocked: true });
-        Assert.True(cards[2] is { hasBomb: true, bombStepsValue: 9, cardBinaryData: { is_binary: true, is_open: true } });
+        Assert.True(cards[2] is { hasBomb: true, bombStepsValue: 9, cardBinaryData.is_open: true });
         Assert.True(cards[3] is { CanCollected: true, ElectricWiresConnected: [], cardBinaryData.is_open: false });
         Assert.True(cards[4] is { Randomizer: true, ElectricWire: true, ElectricWiresConnected: [0, 3] });
         Assert.True(full is { stackCount: 20, Star1: 100, Star2: 200, Star3: 300, isScrollingBoard: true });

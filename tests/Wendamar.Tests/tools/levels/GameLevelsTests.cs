@@ -13,6 +13,15 @@ public class GameLevelsTests
     }
 
     [Fact]
+    public void After_the_last_level_the_game_goes_on_with_level_ten()
+    {
+        using var game = GameRun.Empty();
+        var levels = WDDataCenter.Instance.LevelsSetData;
+        levels.Load();
+        Assert.Equal(Sources.Levels[9].Level.ToBytes(), levels.GetLevel(201).ToBytes());
+    }
+
+    [Fact]
     public void Elements_come_in_one_at_a_time_and_keep_returning()
     {
         var table = Sources.Introductions;

@@ -34,7 +34,8 @@ public class LevelTextTests
         var cards = level.OrderedCards;
         Assert.True(level is { stackCount: 9, Star1: 1, Star2: 2, Star3: 3, isScrollingBoard: true });
         Assert.True(level is { CollectorCardIdx: 7, multiBoardData.StartBoardIdxes: [9], LevelConfig.MaxTrail: 4 });
-        Assert.Equal([(2, 1), (10, 2)], level.LevelConfig.StreakStages.Select(it => ((int)it.CradsInRow, (int)it.Bonus)));
+        var stages = level.LevelConfig.StreakStages;
+        Assert.Equal([(2, 1), (10, 2)], stages.Select(it => ((int)it.CradsInRow, (int)it.Bonus)));
         Assert.True(level.cardsLockerData is { Numbers: [0, 9, 12, 12], LockerPos.Y: -1, CardLockerDirection: > 0 });
         Assert.Equal(new(1.52f, 1.08f), level.cardsLockerData.LockedPannelSize);
         Assert.Equal([1, 1, 2, 3, 4, 5, 6, 0, 0], cards[..9].Select(card => (int)card.type));

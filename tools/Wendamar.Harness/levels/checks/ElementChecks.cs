@@ -46,7 +46,8 @@ static class ElementChecks
         { type: BOX_KEY } when !board.Any(other => other.IsBook()) => "a key needs a book on its board",
         { type: BOX } when !board.Any(other => other.IsKey()) => "a book needs a key on its board",
         { type: BOX } when board.Count(other => other.IsBook()) > 1 => "a level has only one book",
-        { CanCollected: true } when !board.Any(other => HasRabbit(level, other)) => "a carrot needs a rabbit on its board",
+        { CanCollected: true } when !board.Any(other => HasRabbit(level, other)) =>
+            "a carrot needs a rabbit on its board",
         { canBlocked: true } when board.Count(other => other.canBlocked) < 2 => "the ladybug needs two cards or more",
         { hasBomb: true, bombStepsValue: 0 } => "a bomb needs at least one move",
         { ElectricWiresConnected: { } ends } when ends.Any(end => !board.Contains(level.OrderedCards[end])) =>

@@ -25,7 +25,7 @@ static class ReachChecks
             yield return deal.Source.Problem(book, "the book locks no card");
     }
 
-    /// <summary>The game hides what the fans ask for in any four free cards, which must then keep their values.</summary>
+    /// <summary>The game hides what the fans ask for in any four free cards, which must keep their values.</summary>
     static IEnumerable<LevelProblem> Mission(Deal deal)
     {
         if (deal.Locker is null)
@@ -35,11 +35,14 @@ static class ReachChecks
             yield return deal.Source.Problem("the clouds lock no card of the first board");
         if (deal.MissionCards.Count(card => card.type == RANDOM) < WDevel.CardsLockerData.FanCount)
             yield return deal.Source.Problem("the fans need four plain cards outside the clouds");
-        foreach (var card in deal.MissionCards.Where(it => it.type == MIRROR || it.isScrolling || it.Randomizer || it.ElectricWire))
+        foreach (var card in deal.MissionCards.Where(ChangesValues))
             yield return deal.Source.Problem(card, "outside the clouds this can change a value that the fans ask for");
         foreach (var card in deal.Cards.Where(it => it.type == FORCE_VALUE && deal.IsClouded(it)))
             yield return deal.Source.Problem(card, "a given value under the clouds can be one that the fans ask for");
     }
+
+    static bool ChangesValues(WDevel.Card card) =>
+        card.type == MIRROR || card.isScrolling || card.Randomizer || card.ElectricWire;
 
     static IEnumerable<LevelProblem> Stranded(Deal deal)
     {

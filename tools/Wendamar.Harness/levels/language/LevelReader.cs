@@ -86,7 +86,11 @@ sealed class LevelReader(Words words)
         var locker = _level.cardsLockerData;
         locker.HasLocker = true;
         if (!words.TakeIf("suits"))
-            (locker.CardLockerType, locker.Numbers) = (ECardLockerType.NUMBERS, Array.ConvertAll(words.List(), words.Rank));
+        {
+            locker.CardLockerType = ECardLockerType.NUMBERS;
+            locker.Numbers = Array.ConvertAll(words.List(), words.Rank);
+        }
+
         words.Expect("at");
         locker.LockerPos = Field.ToBoard(words.Pair());
         if (words.TakeIf("vertical"))

@@ -85,6 +85,7 @@ static class Motifs
             lengths[i] = lengths[i - 1] + Vector2.Distance(steps[i - 1].Place, steps[i].Place);
 
         var spacing = lengths[^1] / Math.Max(1, count - 1);
-        return Enumerable.Range(0, count).Select(i => steps[lengths.Index().MinBy(it => Math.Abs(it.Item - i * spacing)).Index]);
+        return Enumerable.Range(0, count).Select(i =>
+            steps[lengths.Index().MinBy(it => Math.Abs(it.Item - i * spacing)).Index]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wendamar.Harness;
 
-/// <summary>Lays the wires of a level: the cards of each net are joined by the shortest wires that reach them all.</summary>
+/// <summary>Joins the cards of each of a level's nets by the shortest wires that reach them all.</summary>
 static class WireNets
 {
     public static void Join(SourceCard[] cards, WDevel.Card[] records)

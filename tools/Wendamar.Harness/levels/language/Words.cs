@@ -70,8 +70,9 @@ sealed partial class Words
     public float[] Numbers(int least, int most)
     {
         var items = List();
+        var count = least == most ? $"{least}" : $"{least} to {most}";
         if (items.Length < least || items.Length > most)
-            throw Unexpected(least == most ? $"{least} numbers" : $"{least} to {most} numbers", string.Join(',', items));
+            throw Unexpected(most == 1 ? "a number" : $"{count} numbers", string.Join(',', items));
         return Array.ConvertAll(items, item =>
             float.TryParse(item, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
                 ? number
