@@ -33,7 +33,7 @@ sealed class LevelSources(IReadOnlyList<LevelSource> levels)
         }
     }
 
-    /// <exception cref="LevelSourceException">A source cannot be read, or a number is missing or used twice.</exception>
+    /// <exception cref="LevelSourceException">A source is bad, or a number is missing or used twice.</exception>
     public static LevelSources Read(string folder)
     {
         var levels = Directory.GetFiles(folder, "*.level").Order(StringComparer.Ordinal)
