@@ -7,6 +7,7 @@ static class ShotSets
     {
         ["auto-drops"] = AutoDropShots.Shoot,
         ["board"] = BoardShots.Shoot,
+        ["boosters"] = BoosterShots.Shoot,
         ["cards"] = CardShots.Shoot,
         ["chains-and-mirrors"] = ChainAndMirrorShots.Shoot,
         ["chests"] = ChestShots.Shoot,

@@ -36,6 +36,7 @@ sealed partial class WDGame : Component, ITransitioner
         OpenedCard = _getCard(TCardsStack, autoRelease: false).Named("opened_card");
         OpenedCard.Node.LocalPosition = _dropedCardOnOpenEffect.Node.LocalPosition = BoardLayout.OpenedCard;
         OpenedCard.Init((int)EDepthSorting.OPENED_CARD, 0, _getBgSprite(), null);
+        streakInit();
     }
 
     public IEnumerator AfterEnter()
@@ -54,6 +55,7 @@ sealed partial class WDGame : Component, ITransitioner
         _showEndLocker = _undolocker = _settingsLocker = _storeLocker = 0;
         goToDestroyOnExit();
         cacheReleaseOnExit();
+        streakOnExit();
         _closeTestPopup();
         _goodCardsList = [];
     }
@@ -64,6 +66,7 @@ sealed partial class WDGame : Component, ITransitioner
         undo_init();
         scoreInit();
         tutorialInit();
+        strongCardInit();
         _dropedCardOnOpenEffect = PBCommon.Instance.DropedCardOnOpenEffect(TCardsStack);
     }
 
@@ -82,6 +85,9 @@ sealed partial class WDGame : Component, ITransitioner
     void _bindButtons()
     {
         EndTheGameIns.EndThaGame.Clicked += () => StartRoutine(_aysFlow());
+        EndTheGameIns.ShowVidoe.Clicked += _showVideo;
+        _moreCardButton.Btn.Clicked += _buyMoreCardsFlow;
+        JokerButton.Btn.Clicked += _jokerClicked;
         Wallet.BtnWallet.Clicked += _walletClicked;
         SettingsButton.Clicked += OpenGameSetting;
         Test_OpenBtn.Clicked += _TEST_ShowPopup;

@@ -9,6 +9,7 @@ sealed partial class EndTheGame : Component
     const float Duration = 0.5f;
 
     public Button EndThaGame = null!;
+    public BuyMoreCardsBtn MoreCards = null!;
     public Button ShowVidoe = null!;
     public Button[] Buttons = [];
 

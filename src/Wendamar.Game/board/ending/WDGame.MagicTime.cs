@@ -79,6 +79,7 @@ sealed partial class WDGame
     IEnumerator _actSingleCardMagictime(GameCard card, float duration)
     {
         var mark = StarsProgress.MTCardRef;
+        card.Node.Active = true;
         card.UpdateOrder(card.GetOrder() + (int)EDepthSorting.ONBOARD_1);
         _playOneOf(PBCommon.Instance.CardFlyFromDeck);
         yield return Actions.Parallel(

@@ -8,7 +8,7 @@ sealed class GoodBtn : GoodCounter
     public static GoodBtn Build(Node parent, Tone tone, Sprite? picture) => parent.Spawn<GoodBtn>((button, node) =>
     {
         button.Btn = node.BlankButton(tone, ButtonWidth, ButtonHeight);
-        button.Img = button.Btn.Node.Picture(picture, 50).At(0, Buttons.FaceLift);
+        button.Img = button.Btn.Node.Picture(picture, 62).At(0, Buttons.FaceLift).Turned(-6);
         button.AddCountAndPrice(button.Btn.Node);
     });
 

@@ -26,7 +26,9 @@ sealed partial class WDGame
     void _refreshAfterStore()
     {
         undoUpdateState();
+        _jokerUpdateState();
         _syncWallet();
         EndTheGameIns.UpdateLives();
+        _moreCardButton.UpdateState();
     }
 }

@@ -58,6 +58,7 @@ sealed partial class WDGame
         var exposed = _exposeUncoveredCards(undo);
         scoreDeckOpned(undo);
         incStreak(card, undo);
+        jokerAnim_tryAnimate();
         undo.CortinToStop = StartRoutine(_animateDeckToOpen(card, exposed, undo));
         undo_add(undo);
         _startDropReactions(card, undo, exposed);

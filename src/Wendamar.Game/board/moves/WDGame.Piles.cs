@@ -46,10 +46,10 @@ sealed partial class WDGame
         ActualLevel.CardsOnDeck--;
     }
 
-    /// <summary>Slides every stack card to the slot that is now its own.</summary>
+    /// <summary>Slides every stack card to the slot that is now its own. After a win the show moves them.</summary>
     void _fixedStackCards()
     {
-        if (_cardsSortedOnStack.Count == 0)
+        if (_cardsSortedOnStack.Count == 0 || IsWon)
             return;
         _stopStackLayout();
         _moveDeckCards = StartRoutine(_moveCards());

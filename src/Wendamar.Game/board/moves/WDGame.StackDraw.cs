@@ -36,6 +36,7 @@ sealed partial class WDGame
         _startDrawReactions(undo, reacting);
 
         _fixedStackCards();
+        jokerAnim_tryAnimate();
         if (_cardsSortedOnStack.Count == 0)
             _showEndThaGame();
         undo_add(undo);
@@ -49,6 +50,7 @@ sealed partial class WDGame
         OpenedCardIdx = OpenedCard.CardIdx,
         StackInRow = _openedFromStackInRow,
         DropInRow = dropInRow,
+        StreakNumber = streakNumber,
     };
 
     int _dealDrawnValue(GameCard card)
@@ -66,6 +68,8 @@ sealed partial class WDGame
 
     IEnumerator _animateStackToOpen(GameCard card, Sprite face, UndoStackToOpen undo)
     {
+        // A streak's card can be drawn while it is still hidden.
+        card.Node.Active = true;
         _takeOff(card, undo);
         _giveStackBack(card);
         card.UpdateFaceCard(face);

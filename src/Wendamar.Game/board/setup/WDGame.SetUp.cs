@@ -72,6 +72,10 @@ sealed partial class WDGame
     void _resetButtons()
     {
         undo_beforeStartGame();
+        JokerSprite.Sprite = CardSet.JokerFace;
+        strongGameStarted();
+        _jokerUpdatePrice();
+        _moreCardButton.UpdateState();
         EndTheGameIns.RestsStartGame();
     }
 

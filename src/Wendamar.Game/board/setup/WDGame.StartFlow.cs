@@ -18,8 +18,7 @@ sealed partial class WDGame
         OpenedCard.CardIdx = 0;
         var exposed = new CardsOnTopExposedResult();
         var firstExposedCards = _exposeDealtCards(exposed);
-        float interval = FirstTurnUpsDuration / Math.Max(1, firstExposedCards.Length);
-        yield return ctActCardsOnTopExposedAutoDrop(exposed, _unlessRobot(interval));
+        yield return ctActCardsOnTopExposedAutoDrop(exposed, _turnUpInterval(firstExposedCards));
 
         yield return _openFirstCard();
         yield return _runLevelStartHooks(firstExposedCards);
@@ -30,10 +29,16 @@ sealed partial class WDGame
         toturialStartShowHand();
         WDAnalytics.Instance.SendLevelStart();
 
+        // The deal's own drops or the wand may have taken every card.
+        if (_cardsSortedOnDeck.Count == 0)
+            _boardCleared(null);
+
         // The cards that dropped by themselves, or the wand, may have left nothing to play.
         if (_cardsSortedOnDeck.Count == 0)
             _boardCleared(null);
     }
+
+    float _turnUpInterval(GameCard[] cards) => _unlessRobot(FirstTurnUpsDuration / Math.Max(1, cards.Length));
 
     static void _startCrownRush()
     {
@@ -106,5 +111,6 @@ sealed partial class WDGame
     {
         yield return box_LevelStart();
         yield return tutorialStartFlow();
+        yield return bstAnimateBoosters(firstExposedCards);
     }
 }

@@ -97,6 +97,12 @@ sealed partial class WDGame
             case UndoStackToOpen draw:
                 _replay(draw);
                 break;
+            case UndoJoker joker:
+                StartRoutine(_undo(joker));
+                break;
+            case UndoStrongCard strongCard:
+                StartRoutine(_undo(strongCard));
+                break;
         }
         toturialRepoertUserAct();
     }

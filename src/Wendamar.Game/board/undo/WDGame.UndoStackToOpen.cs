@@ -8,6 +8,9 @@ sealed partial class WDGame
         /// <summary>The deck moves in a row before the draw.</summary>
         public int DropInRow;
 
+        /// <summary>The count on the streak's stages before the draw.</summary>
+        public int StreakNumber;
+
         /// <summary>The draws in a row before this one.</summary>
         public int StackInRow;
     }

@@ -14,7 +14,6 @@ static class BoardShots
     {
         ShootPlay(album);
         ShootWin(album);
-        ShootWand(album);
     }
 
     static void ShootPlay(Album album)
@@ -51,19 +50,5 @@ static class BoardShots
             game.Wait(pause);
             album.Shoot(game, $"cleared-{moment}");
         }
-    }
-
-    static void ShootWand(Album album)
-    {
-        using var game = Play.Level(Peaks);
-        game.Board.StartRoutine(PBGame.Instance.PBClearBoardArt(game.Board.TBoard).ClearBoard());
-        game.Wait(0.55f);
-        album.Shoot(game, "wand");
-        game.Wait(0.3f);
-        var highlight = PBGame.Instance.PBCardHighLightEffect(game.Board.TBoard);
-        highlight.Node.Position = game.Card("QH").Node.Position;
-        game.Board.StartRoutine(highlight.PlayHighlight());
-        game.Wait(0.2f);
-        album.Shoot(game, "wand-strike");
     }
 }

@@ -28,6 +28,13 @@ sealed partial class WDGame
             (first.locker, new(
                 _cardsLockerIns?.FakeCellscontainer.Position,
                 "Activate the FANS and\nthe clouds will scatter", RECTANGLE1, Scale: 0.95f)),
+            (STREAK_START_LVL, new(
+                StreakBonus.GetStagePosition(4),
+                "Play multiple cards in a row to\nfill up your streak meter\nand win extra bonuses!",
+                RECTANGLE1, Scale: StreakBonus.MainBG.LocalScale.X)),
+            (JOKER_START_LVL + 1, new(
+                JokerButton.Node.Position,
+                "Use the Joker To play any card", TextAbove: true)),
             (first.multiBoard, new(
                 Vector3.Zero,
                 "After clearing all cards, MULTIBOARD will\nreveal the next board with more cards",

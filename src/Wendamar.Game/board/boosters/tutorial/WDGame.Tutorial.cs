@@ -5,6 +5,9 @@ sealed partial class WDGame
 {
     const int UndoStartLevel = 2;
 
+    /// <summary>The joker and the strong card show on the levels after this one.</summary>
+    const int JOKER_START_LVL = 6;
+
     /// <summary>A full-screen tutorial is fully shown and waits for a touch.</summary>
     internal bool _waitUserClosedFullscreenTutorial;
 
@@ -18,6 +21,7 @@ sealed partial class WDGame
         _waitUserClosedFullscreenTutorial = false;
         EndTheGameIns.Node.Active = !IsScriptedLevel;
         Undo.Node.Active = level >= UndoStartLevel;
+        JokerButton.Node.Active = StrongCardBtn.Node.Active = level > JOKER_START_LVL;
     }
 
     /// <summary>Shows what is new on this level, one thing after another.</summary>

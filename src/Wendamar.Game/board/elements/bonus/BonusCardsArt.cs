@@ -1,17 +1,16 @@
 namespace Wendamar;
 
 /// <summary>The arrival of extra cards: a winged card sweeps in and shrinks to where a real one takes over.</summary>
-sealed class BonusCardsArt : Component
+sealed class BonusCardsArt : Component, IExtraCardsEntrance
 {
     const string EnterAnim = "BonusCards";
     const string Trigger = "Trigger";
 
-    /// <summary>The place that the extra cards start from.</summary>
-    public Node ExtraCardsPos = null!;
-
     public Text TextNumber = null!;
 
     AnimatorHelper _ah = null!;
+
+    public Node ExtraCardsPos { get; private set; } = null!;
 
     public static BonusCardsArt Build(Node parent) => parent.Spawn<BonusCardsArt>((art, node) =>
     {

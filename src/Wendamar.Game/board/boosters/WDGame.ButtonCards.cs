@@ -1,0 +1,43 @@
+namespace Wendamar;
+
+// What the joker and the strong card share: a card that hops from its button onto the opened card, and back on undo.
+sealed partial class WDGame
+{
+    const float ButtonHopHeight = 0.5f;
+    const float ButtonHopDuration = 0.5f;
+    const float ButtonHopFlipDuration = 1 / 6f;
+
+    /// <summary>The value counts from now on; the picture follows at the landing.</summary>
+    void _playFromButton(GoodBtn button, int value, Sprite face, UndoFlight undo)
+    {
+        _playSound(PBCommon.Instance.Joker);
+        (undo.OpenedCardIdx, OpenedCard.CardIdx) = (OpenedCard.CardIdx, value);
+        undo.CortinToStop = StartRoutine(_hopFromButton(button, value, face, undo));
+        undo_add(undo);
+    }
+
+    IEnumerator _hopFromButton(GoodBtn button, int value, Sprite face, UndoFlight undo)
+    {
+        var card = _getCard(TCardsStack, autoRelease: true);
+        _takeOff(card, undo);
+        card.Node.Position = button.Node.Position;
+        card.Init((int)EDepthSorting.ONBOARD_1, value, _getBgSprite(), face);
+        yield return Actions.Parallel(
+            ComponentsAnimator.ActJumpLocalPosition(card, BoardLayout.OpenedCard, ButtonHopHeight, ButtonHopDuration),
+            Actions.Sequence(Twirl(), Twirl()));
+        _dropedCardOnOpenEffect.Play();
+        _land(card, undo);
+
+        IEnumerator Twirl() => card.ActFlipAndChangeState(ButtonHopFlipDuration, GameCard.State.ShowFace);
+    }
+
+    IEnumerator _returnToButton(GoodBtn button, UndoFlight undo)
+    {
+        var card = _takeBackFromOpened(undo, OpenedCard.CardIdx, TCardsStack, EDepthSorting.ONBOARD_1);
+        card.ResetTransform();
+        var home = button.Node.Position;
+        card.Node.Position = home with { X = card.Node.Position.X };
+        yield return ComponentsAnimator.ActPosition(card, home, UndoDuration, Actions.Linear);
+        _releaseCard(card);
+    }
+}

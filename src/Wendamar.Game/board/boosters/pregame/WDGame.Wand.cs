@@ -1,0 +1,63 @@
+namespace Wendamar;
+
+// The wand clears a few uncovered cards. They count for the streak, but give no score and cannot be undone.
+sealed partial class WDGame
+{
+    const int MaxWandCards = 3;
+    const float WandFadeDuration = 1;
+
+    IEnumerator _animateClearBoard(GameCard[] shouldOpened, int amount)
+    {
+        if (!_is_robot_play)
+            yield return _waveWand();
+        foreach (var card in _chooseCardsToClear(shouldOpened, amount))
+        {
+            incStreak(card, null);
+            _removeFromCardsSortedOnDeck(card);
+            StartRoutine(_animateClearBoardCardHighlight(card));
+        }
+        if (!_is_robot_play)
+            yield return Wait.Seconds(WandFadeDuration);
+
+        var exposed = _exposeUncoveredCards(null);
+        yield return ctActCardsOnTopExposedAutoDrop(exposed, _turnUpInterval(shouldOpened));
+        StartRoutine(cardsMirror_CardDrop(null, exposed.MirrorCards, null));
+    }
+
+    IEnumerator _waveWand()
+    {
+        var wand = PBGame.Instance.PBClearBoardArt(TBoard);
+        waitForCoroutineAndDestroy(StartRoutine(wand.ClearBoard()), wand.Node);
+        yield return wand.WaitForHighlight();
+        _playSound(PBCommon.Instance.StreakBonus);
+    }
+
+    List<GameCard> _chooseCardsToClear(GameCard[] uncovered, int amount)
+    {
+        List<GameCard> eligible = [.. uncovered.Where(_canClearByPregameBstClearBoard)], chosen = [];
+        while (chosen.Count < amount && eligible.Count > 0)
+        {
+            chosen.Add(Random.GetFromNotEmptyList(eligible));
+            eligible.Remove(chosen[^1]);
+        }
+        return chosen;
+    }
+
+    bool _canClearByPregameBstClearBoard(GameCard card) =>
+        !card.IsBonusCard
+        && !card.IsJoker
+        && !crdlckr_isLocked(card)
+        && !box_isLocked(card)
+        && !card.IsBinary()
+        && sbIsMostOfTheCardOnBoard(card);
+
+    IEnumerator _animateClearBoardCardHighlight(GameCard gc)
+    {
+        gc.StartFade(WandFadeDuration, 0);
+        var highlight = PBGame.Instance.PBCardHighLightEffect(TBoard);
+        (highlight.Node.Position, highlight.Node.LocalEulerAngles) = (gc.Img.Node.Position, gc.Node.LocalEulerAngles);
+        waitForCoroutineAndDestroy(StartRoutine(highlight.PlayHighlight()), highlight.Node);
+        yield return highlight.WaitForDestroy();
+        _releaseCard(gc);
+    }
+}

@@ -1,0 +1,128 @@
+using Wendamar.LocalServices;
+using EGoods = Wendamar.WDDataCenter.IAP.EGoods;
+
+namespace Wendamar.Tests;
+
+public class BoosterButtonTests
+{
+    [Fact]
+    public void Owned_jokers_go_first_and_bought_ones_cost_more_until_the_next_level()
+    {
+        using var game = Play.Level(Boards.Row("2C", "9D"), "7S", coins: 8500);
+        Own(EGoods.JOKER, 1);
+        Assert.Equal([0, 1500, 2000, 2500, 2500], Costs(5, () => Press(game, game.Board.JokerButton)));
+        game.PlayCards("2C");
+
+        Press(game, game.Board.JokerButton);
+        Assert.True(game.Shows<ShopPopupAdapter>());
+        Assert.Equal(("2C", 5), (game.OpenedCard, game.Level.JokerUsed));
+        game.Enter(LevelText.Level(Boards.Row("2C")));
+        Assert.Equal("1500", game.Board.JokerButton.TxtCoins.Value);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(60)]
+    public void Jokers_and_strong_cards_are_undone_in_flight_or_landed(int frames)
+    {
+        using var game = Play.Level(Boards.Row("2C"), "7S");
+        Own(EGoods.JOKER, 0);
+        string before = BoardView.Of(game);
+        foreach (var button in new[] { game.Board.StrongCardBtn, game.Board.JokerButton, game.Board.StrongCardBtn })
+        {
+            game.Tap(button.Btn);
+            game.Step(frames);
+        }
+        for (int i = 0; i < 3; i++)
+            game.Tap(game.Board.Undo.Btn);
+        game.Settle();
+
+        Assert.Equal(before, BoardView.Of(game));
+        Assert.Equal((6, 0, 0), (game.Board._occupied.Count, game.Level.JokerUsed, game.Level.StrongCardUsed));
+        var jokers = WDHelper.GetGood(EGoods.JOKER);
+        Assert.Equal((1, 2000), (jokers.Count, jokers.CoinsPrice));
+    }
+
+    [Theory]
+    [InlineData("2card,5coins", "2C", true)]
+    [InlineData("2card,5coins", "9C", false)]
+    [InlineData("3card,5coins", "2C", false)]
+    public void The_joker_beckons_when_only_it_could_fill_the_stage(string streak, string other, bool beckons)
+    {
+        using var game = Play.Level($"streak {streak} {Boards.Row("8H", other)}", "7S");
+        game.PlayCards("8H");
+        Assert.Equal(beckons, game.Recorder.Heard(Sounds.JokerStreakFlip));
+
+        game.SetStack("5S 5S 5S 5S 5S");
+        game.Draw(5);
+        Assert.True(game.Recorder.Heard(Sounds.JokerStreakFlip));
+    }
+
+    [Fact]
+    public void The_strong_card_is_free_and_counts_as_the_rank_on_its_button()
+    {
+        using var game = Play.Level(Boards.Row("2C"), "7S");
+        Assert.Equal([0, 0], Costs(2, () => Press(game, game.Board.StrongCardBtn)));
+        Assert.Equal(
+            PBCommon.Instance.StrongCards[Ranks.Of(game.Board.OpenedCard.CardIdx)], game.Board.StrongCardBtn.Img.Sprite);
+    }
+
+    [Fact]
+    public void More_cards_cost_more_each_time_and_fewer_of_them_are_promised_to_fit()
+    {
+        using var game = Play.Level(Boards.Row("2C"), coins: 7000);
+        Own(EGoods.MORE_CRADS, 2);
+        List<int> goodCards = [];
+        var costs = Costs(6, () =>
+        {
+            game.Draw(game.Stack.Count);
+            Press(game, game.Board._moreCardButton);
+            Assert.Equal((5, false), (game.Level.CardsOnStack, game.Board._isShowEndThaGame));
+            goodCards.Add(game.Board._goodCardsList.Count);
+        });
+        Assert.Equal([0, 0, 1000, 1500, 2000, 2500], costs);
+        Assert.Equal([5, 4, 3, 2, 1, 0], goodCards);
+
+        game.Draw(5);
+        Press(game, game.Board._moreCardButton);
+        Assert.Equal((true, true), (game.Shows<ShopPopupAdapter>(), game.Board._isShowEndThaGame));
+        Assert.Equal((0, 6), (game.Stack.Count, WDPlayerData.Instance.MoreCardsBoughtLifeTime.Value));
+    }
+
+    [Theory]
+    [InlineData("watched", 2)]
+    [InlineData("left", 0)]
+    [InlineData("refused", 0)]
+    public void Only_a_watched_video_adds_cards(string course, int cards)
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        AdsCenter.Instance.IgnoreRV(course == "refused");
+        game.Draw(5);
+        var video = game.Board.EndTheGameIns.ShowVidoe;
+        Assert.False(video.Node.Active);
+
+        video.Node.Active = true;
+        game.Tap(video);
+        game.Wait(1);
+        if (course == "left")
+            game.Back();
+        game.WaitUntil(() => game.IsBoardAtRest, HouseCard.ClipSeconds + 2);
+        Assert.Equal((cards, cards), (game.Stack.Count, game.Level.AddedMoreCardsVideoCards));
+        Assert.Equal(cards == 0, game.Board._isShowEndThaGame);
+    }
+
+    static void Own(EGoods kind, int count) => WDHelper.GetGood(kind).GiveGood(count - WDHelper.GetGood(kind).Count);
+
+    static void Press(GameRun game, GoodCounter button)
+    {
+        game.Tap(button.Btn);
+        game.Settle();
+    }
+
+    static int[] Costs(int times, Action use) => [.. Enumerable.Range(0, times).Select(_ =>
+    {
+        int coins = EconomyCenter.Instance.Coins;
+        use();
+        return coins - EconomyCenter.Instance.Coins;
+    })];
+}

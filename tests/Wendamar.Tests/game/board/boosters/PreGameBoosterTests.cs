@@ -1,0 +1,67 @@
+namespace Wendamar.Tests;
+
+public class PreGameBoosterTests
+{
+    [Theory]
+    [InlineData(24, false, 0)]
+    [InlineData(24, true, 3)]
+    [InlineData(25, false, 2)]
+    [InlineData(25, true, 5)]
+    public void The_crown_and_the_booster_put_their_cards_on_top_of_the_stack(int reached, bool booster, int added)
+    {
+        using var game = Play.Level(Boards.Row("2C"), reached: reached);
+        CrownRushManager.Instance.SetFirstRank();
+        CrownRushManager.Instance.LevelWin();
+        game.FrameTime = () => 0.1f;
+        game.Enter(LevelText.Level(Boards.Row("2C")), moreCards: booster);
+        GameCard[] dealt = [.. game.Stack];
+        game.Settle();
+
+        Assert.Equal(dealt, game.Stack.Skip(added));
+        Assert.Equal((5 + added, 6 + added), (game.Level.CardsOnStack, game.Board._occupied.Count));
+        Assert.All(game.Stack, card => Assert.True(card.Node.Active));
+    }
+
+    [Fact]
+    public void The_joker_lands_on_its_place_and_drops_when_that_is_uncovered()
+    {
+        using var game = Start("card 0,100 joker; card 0,60 is 8H; card 200,0 is 2C", joker: true);
+        Assert.Equal(1, game.Card("joker").Img.Color.A);
+        game.SetOpenedCard("7S");
+        game.PlayCards("8H");
+        Assert.Equal(("joker", 6), (game.OpenedCard, game.Board._occupied.Count));
+    }
+
+    [Theory]
+    [InlineData("row 3", 2)]
+    [InlineData("row 5", 3)]
+    [InlineData("row 7", 4)]
+    [InlineData("column 2", 1)]
+    [InlineData("row 4 chained at 0,150; card 0,0", 4)]
+    [InlineData("row 2 chained", 2)]
+    public void The_wand_clears_half_of_the_uncovered_cards_but_only_plain_ones(string cards, int left)
+    {
+        using var game = Start(cards, wand: true);
+        Assert.Equal((left, left, 0), (game.Deck.Count, game.Level.CardsOnDeck, game.Level.Score));
+        Assert.All(game.Deck, card => Assert.True(card.IsFaceUp));
+        Assert.Equal(left + 5, game.Board._occupied.Count);
+        Assert.Empty(game.Board._undoArr);
+    }
+
+    [Theory]
+    [InlineData("card 0,0", true)]
+    [InlineData("card 0,0 bonus 2", false)]
+    public void A_board_that_is_empty_before_the_first_move_is_won(string cards, bool wand)
+    {
+        using var game = Start(cards, wand: wand);
+        Assert.True(game.Board.IsWon);
+    }
+
+    static GameRun Start(string cards, bool joker = false, bool wand = false)
+    {
+        var game = Play.Level(Boards.Row("2C"));
+        game.Enter(LevelText.Level($"{Boards.Settings}; {cards}"), joker, wand: wand);
+        game.Settle();
+        return game;
+    }
+}
