@@ -25,6 +25,16 @@ sealed class Album(string folder, string set) : IDisposable
         _pictures.Add((name, SKImage.FromBitmap(bitmap)));
     }
 
+    /// <summary>Takes a picture after each wait in turn.</summary>
+    public void Film(GameRun run, params (string Name, float Wait)[] moments)
+    {
+        foreach (var (name, wait) in moments)
+        {
+            run.Wait(wait);
+            Shoot(run, name);
+        }
+    }
+
     public void WriteContactSheets()
     {
         foreach (var (index, page) in _pictures.Chunk(Columns * Rows).Index())

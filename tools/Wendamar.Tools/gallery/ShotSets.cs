@@ -8,12 +8,16 @@ static class ShotSets
         ["auto-drops"] = AutoDropShots.Shoot,
         ["board"] = BoardShots.Shoot,
         ["boosters"] = BoosterShots.Shoot,
+        ["bomb"] = GadgetShots.ShootBomb,
         ["cards"] = CardShots.Shoot,
         ["chains-and-mirrors"] = ChainAndMirrorShots.Shoot,
         ["chests"] = ChestShots.Shoot,
         ["crown-rush"] = CrownRushShots.Shoot,
+        ["ladybug"] = CreatureShots.ShootLadybug,
         ["locker"] = WideBoardShots.ShootLocker,
         ["multi-board"] = WideBoardShots.ShootMultiBoard,
+        ["rabbit"] = CreatureShots.ShootRabbit,
+        ["randomizer"] = GadgetShots.ShootRandomizer,
         ["scrolling"] = WideBoardShots.ShootScrolling,
         ["debug"] = DebugShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
@@ -23,5 +27,6 @@ static class ShotSets
         ["tournament"] = TournamentShots.Shoot,
         ["tutorials"] = TutorialShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
+        ["wires"] = GadgetShots.ShootWires,
     };
 }

@@ -131,6 +131,11 @@ sealed partial class GameCard : Component
             ShowFace();
         else
             ShowBack();
+        _blcUIIns?.OnFace.Active = IsFaceUp;
+        ShowBombSide(IsFaceUp);
+        _collectedCardUIIns?.Node.Active = IsFaceUp;
+        RandomizerCardUIIns?.ShowSide(IsFaceUp);
+        _electricWireCardUIIns?.ShowSide(IsFaceUp);
     }
 
     void ShowFace()
@@ -149,8 +154,13 @@ sealed partial class GameCard : Component
     void RemoveOverlays()
     {
         bcResetState();
+        RemoveCanBlocked();
+        RemoveBomb();
         UpdateIsScrolling(EScrollingState.None);
         RemoveChain();
+        RemoveCarrot();
         RemoveMirror();
+        RemoveRandomizer();
+        RemoveElectricWire();
     }
 }

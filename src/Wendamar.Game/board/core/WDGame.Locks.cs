@@ -42,6 +42,21 @@ sealed partial class WDGame
             Undo.SetUndoLocked(false);
     }
 
+    /// <summary>Holds back touches, draws and undo while an element changes the cards.</summary>
+    void _lockMoves()
+    {
+        lockUndo();
+        lockStack();
+        lockTouch();
+    }
+
+    void _unlockMoves()
+    {
+        unlockTouch();
+        unlockStack();
+        unlockUndo();
+    }
+
     /// <summary>The locks that a level starts with; the start flow's last step opens them.</summary>
     void _lockForSetUp()
     {

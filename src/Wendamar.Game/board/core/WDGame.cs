@@ -100,5 +100,8 @@ sealed partial class WDGame : Component, ITransitioner
         box_AfterExit();
         crdlckrAfterExit();
         sbAfterExit();
+        crdblckAfterExit();
+        collectorAfterExit();
+        electricWireAfterExit();
     }
 }

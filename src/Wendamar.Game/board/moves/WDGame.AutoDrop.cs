@@ -19,17 +19,49 @@ sealed partial class WDGame
             Rot = card.Node.LocalEulerAngles,
         };
         _removeFromCardsSortedOnDeck(card);
+        place.Carried = _partFromElements(card);
         result.AutoDropCards = true;
         return place;
     }
 
-    /// <returns>A plain card at the recorded place in the deck, for the caller to give its kind.</returns>
+    /// <returns>A card at the recorded place in the deck, for the caller to give its kind.</returns>
     GameCard _putBack(UndoDeckToOpen.SortedOnDeckCardData place)
     {
         var card = _getCard(TCardsDeck, autoRelease: true);
         (card.Node.LocalPosition, card.Node.LocalEulerAngles) = (place.Pos, place.Rot);
+        _giveElementsBack(card, place.Carried);
         _cardsSortedOnDeck.Insert(place.SortedOnDeck, card);
         ActualLevel.CardsOnDeck++;
         return card;
+    }
+
+    /// <summary>Notes what the card carries, and cuts its wires so that no current runs to it.</summary>
+    UndoDeckToOpen.CarriedElements _partFromElements(GameCard card)
+    {
+        var carried = new UndoDeckToOpen.CarriedElements(
+            card.CanBlocked(),
+            crdblckIsBlocked(card),
+            card.HasBomb() ? card.BombCounter : null,
+            card.CanCollected(),
+            card.IsRandomizer(),
+            card.IsElectricWire() ? _wiredIndexesOf(card) : null);
+        card.CutWires();
+        return carried;
+    }
+
+    void _giveElementsBack(GameCard card, UndoDeckToOpen.CarriedElements carried)
+    {
+        if (carried.CanBlocked)
+            card.UpdateCanBlocked();
+        if (carried.WasBlocked)
+            _blockAgain(card);
+        if (carried.BombCounter is { } counter)
+            card.UpdateHasBomb(counter);
+        if (carried.CanCollected)
+            card.UpdateCanCollected();
+        if (carried.IsRandomizer)
+            card.UpdateIsRandomizer();
+        if (carried.WiredTo is { } indexes)
+            electricWireAddedCardToDeck(card, _deckCardsAt(indexes));
     }
 }

@@ -15,11 +15,14 @@ sealed partial class WDGame
         card.IsFaceUp
         && !box_isLocked(card)
         && !crdlckr_isLocked(card)
+        && !crdblckIsBlocked(card)
         && !cardsBinary_isClose(card)
         && sbIsMostOfTheCardOnBoard(card);
 
     internal void _cardOnDeckClicked(GameCard card)
     {
+        if (card == CollectorSitsOn)
+            collectorClicked();
         if (!card.IsFaceUp)
             return;
         _answerTouch(card);
@@ -27,6 +30,7 @@ sealed partial class WDGame
             return;
         if (!Ranks.Fits(card.CardIdx, OpenedCard.CardIdx))
         {
+            cardsBomb_cardClicked(card);
             _refuse(card);
             return;
         }
@@ -37,6 +41,7 @@ sealed partial class WDGame
     void _answerTouch(GameCard card)
     {
         boxLockedClicked(card);
+        crdblckClicked(card);
         cardsBinary_clicked(card);
     }
 
@@ -86,6 +91,9 @@ sealed partial class WDGame
         ZOrder = card.GetOrder(),
         StackInRow = _openedFromStackInRow,
         ScrollingState = card.ScrollingState,
+        CanBlocked = card.CanBlocked(),
+        CanCollected = card.CanCollected(),
+        BombCounter = card.HasBomb() ? card.BombCounter : UndoDeckToOpen.NO_BOMB,
         IsBinaryState = card.IsBinary() ? card.BinaryIsOpen : null,
         IsMirror = card.IsMirror(),
     };
@@ -93,12 +101,17 @@ sealed partial class WDGame
     /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>
     void _startDropReactions(GameCard card, UndoDeckToOpen undo, CardsOnTopExposedResult exposed)
     {
+        StartRoutine(cardsElectricWire_CardDrop(undo, card));
         StartRoutine(sbAfterCardsDropToTpen(undo));
         crdlckr_card_drop(card, undo);
+        StartRoutine(crdblckCardDrop(undo));
+        StartRoutine(collectorCardDrop(undo, card, exposed.CollectedCards));
+        StartRoutine(cardsBomb_CardDrop(card, undo, exposed.BombsCards));
         StartRoutine(cardsBinary_CardDrop(card, undo, exposed.BinaryCards));
         StartRoutine(cardsJoker_CardDrop(exposed.JokerCards));
         StartRoutine(box_CardDrop(undo, exposed.BoxKeyCards));
         StartRoutine(cardsMirror_CardDrop(undo, exposed.MirrorCards, card));
+        StartRoutine(cardsRandomizer_CardDrop(undo, card));
     }
 
     void _boardCleared(UndoDeckToOpen? undo)

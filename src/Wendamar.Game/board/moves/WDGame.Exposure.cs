@@ -34,27 +34,36 @@ sealed partial class WDGame
             cardsBonus_Exposed(card, undo, result);
         else if (card.IsFaceUp && card.IsScrolling)
             _scrollExposed(card, undo, result);
+        else if (card.IsFaceUp && card.HasBomb())
+            _join(result.BombsCards, card);
         else if (card.IsKey)
             boxKey_Exposed(card, undo, result);
         else if (card.IsJoker)
             cardsJoker_Exposed(card, undo, result);
         else if (card.IsFaceUp && card.IsBinary())
             _join(result.BinaryCards, card);
+        else if (card.IsFaceUp && card.CanCollected())
+            _join(result.CollectedCards, card);
         else if (!card.IsFaceUp && card.IsMirror())
             _join(result.MirrorCards, card);
-        else if (!card.IsFaceUp)
+        else if (!card.IsFaceUp && card != CollectorSitsOn)
             _turnUp(card, result);
     }
 
-    /// <summary>Deals the card its value for good. It can be played before its picture has turned.</summary>
+    /// <summary>The card can be played before its picture has turned.</summary>
     void _turnUp(GameCard card, CardsOnTopExposedResult result)
+    {
+        _dealValueForGood(card);
+        card.UpdateLogicState(GameCard.State.ShowFace);
+        _join(result.NumberCards, card);
+    }
+
+    void _dealValueForGood(GameCard card)
     {
         int value = card.IgnoreManipulateIdx ? card.CardIdx : getNewCardIdxForDeck();
         card.IgnoreManipulateIdx = true;
         card.UpdateFaceCard(value, CardSet.GetFace(value));
         ActualLevel.OpenedCards++;
-        card.UpdateLogicState(GameCard.State.ShowFace);
-        _join(result.NumberCards, card);
     }
 
     static void _join(List<GameCard> cards, GameCard card)
@@ -75,6 +84,8 @@ sealed partial class WDGame
     void ctCardsOnTopAfterOpenFromStack(GameCard card, UndoStackToOpen undo, CardsOnTopAfterOpenFromStackResult result)
     {
         _tryScroll(card, result.Scrolling, undo.ScroliingCards);
+        if (card.HasBomb())
+            _join(result.BombsCards, card);
         if (card.IsBinary())
             _join(result.BinaryCards, card);
     }

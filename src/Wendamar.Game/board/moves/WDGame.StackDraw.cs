@@ -63,6 +63,7 @@ sealed partial class WDGame
     /// <summary>Starts the reactions of the elements that count draws, in the order that the rules need.</summary>
     void _startDrawReactions(UndoStackToOpen undo, CardsOnTopAfterOpenFromStackResult reacting)
     {
+        StartRoutine(cardsBomb_CardStackOpend(undo, reacting.BombsCards));
         StartRoutine(cardsBinary_CardStackOpend(undo, reacting.BinaryCards));
     }
 

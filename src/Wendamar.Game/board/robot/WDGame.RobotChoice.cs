@@ -21,6 +21,7 @@ sealed partial class WDGame
         (candidate, best) => _getUnderMeCards(candidate).Length > _getUnderMeCards(best).Length,
         _sbMakesRoomSooner,
         (candidate, best) => _countAllUnder(candidate) > _countAllUnder(best),
+        (candidate, best) => best.CanBlocked() && !candidate.CanBlocked(),
     ];
 
     static bool _isInRobotsSight(GameCard card) => sbIsMostOfTheCardOnBoard(card);

@@ -53,6 +53,7 @@ sealed partial class WDGame
         sbBeforeEnter();
         _syncWallet();
         easeprog_startPlay();
+        (CollectorSitsOn, hasCardsBlocker) = (null, false);
     }
 
     static void _resetLevelCounters()
@@ -109,12 +110,14 @@ sealed partial class WDGame
             card.Node.LocalPosition = Vector3.Zero;
             ctBeforeEnter(i, card, record, providedValues);
             _addElementMarks(card, record);
+            _seatRabbit(card, record);
             if (record.type == ECardType.JOKER_PLACEHOLDER)
             {
                 JokersList.Add(card);
                 card.SetCardAlpaha(0);
             }
         }
+        electricWireInit(dealList);
     }
 
     static (Vector3 Position, Vector3 Angles) _placeOf(WDevel.Card record) =>
@@ -152,8 +155,17 @@ sealed partial class WDGame
     /// <summary>Each element that the record names puts its overlay on the card.</summary>
     void _addElementMarks(GameCard card, WDevel.Card record)
     {
+        hasCardsBlocker |= record.canBlocked;
+        if (record.canBlocked)
+            card.UpdateCanBlocked();
+        if (record.hasBomb)
+            card.UpdateHasBomb(record.bombStepsValue);
         if (record.cardBinaryData.is_binary)
             card.UpdateIsBinary(record.cardBinaryData.is_open);
+        if (record.CanCollected)
+            card.UpdateCanCollected();
+        if (record.Randomizer)
+            card.UpdateIsRandomizer();
         card.UpdateIsScrolling(_dealScrollingState(record));
     }
 

@@ -109,6 +109,8 @@ sealed partial class WDGame
     /// <summary>The elements, the tutorial, the pre-game boosters and the weekly items enter in turn.</summary>
     IEnumerator _runLevelStartHooks(GameCard[] firstExposedCards)
     {
+        yield return crdblckLevelStart();
+        yield return collectorLevelStart();
         yield return box_LevelStart();
         yield return tutorialStartFlow();
         yield return bstAnimateBoosters(firstExposedCards);

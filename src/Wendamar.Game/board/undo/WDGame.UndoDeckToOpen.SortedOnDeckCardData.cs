@@ -16,6 +16,8 @@ sealed partial class WDGame
             public Vector3 Pos { get; init; }
 
             public Vector3 Rot { get; init; }
+
+            public CarriedElements Carried { get; set; } = null!;
         }
     }
 }

@@ -10,6 +10,7 @@ sealed partial class WDGame
         StartRoutine(Actions.StartCoroutineParallel(
             this,
             cardsBinary_Undo(undo.BinaryCards),
+            cardsBomb_Undo(undo.BombCards),
             _undo(undo)));
     }
 

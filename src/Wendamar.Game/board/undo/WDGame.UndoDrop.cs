@@ -14,9 +14,14 @@ sealed partial class WDGame
         undoScore(undo);
         StartRoutine(Actions.Parallel(
             multiboardUndo(undo),
+            cardsElectricWire_Undo(undo.ElectricWireRandomizedCards),
+            cardsRandomizer_Undo(undo.RandomizerCards),
             cardsMirror_Undo(undo.MirrorCardsIndexes),
             box_Undo(undo),
             cardsBinary_Undo(undo.BinaryCards),
+            cardsBomb_Undo(undo.BombCards),
+            collectorkUndo(undo),
+            crdblckUndo(undo),
             crdlckr_undo(undo),
             undoStreak(undo),
             _undo(undo)));
@@ -33,6 +38,7 @@ sealed partial class WDGame
         while (slideBack.MoveNext())
             yield return null;
         _undoScrollingCards(undo.ScroliingCards);
+        var wiredTo = undo.ElectricWireConnectedIds is { } indexes ? _deckCardsAt(indexes) : null;
         _returnAutoDroppedCards(undo);
         if (_cardsSortedOnStack.Count == 0)
             _showEndThaGame();
@@ -45,6 +51,8 @@ sealed partial class WDGame
             yield return null;
 
         card.UpdateOrder(undo.ZOrder);
+        if (wiredTo is not null)
+            electricWireAddedCardToDeck(card, wiredTo);
         _cardsSortedOnDeck.Insert(undo.SortedOnDeck, card);
         sbFixFinishState();
         var closing = _closeCoveredCards();
@@ -78,8 +86,16 @@ sealed partial class WDGame
     {
         if (undo.IsMirror)
             card.UpdateIsMirror();
+        if (undo.CanBlocked)
+            card.UpdateCanBlocked();
+        if (undo.BombCounter != UndoDeckToOpen.NO_BOMB)
+            card.UpdateHasBomb(undo.BombCounter);
         if (undo.IsBinaryState is { } isOpen)
             card.UpdateIsBinary(isOpen);
+        if (undo.CanCollected)
+            card.UpdateCanCollected();
+        if (undo.IsRandomizer)
+            card.UpdateIsRandomizer();
         card.UpdateIsScrolling(undo.ScrollingState);
     }
 

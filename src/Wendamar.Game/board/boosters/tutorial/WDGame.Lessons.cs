@@ -16,9 +16,15 @@ sealed partial class WDGame
             (first.mirror, new(
                 _findOnDeck(card => card.IsMirror()),
                 "The MIRROR card will become\nthe last collected card")),
+            (first.beetle, new(
+                _crdblck_current_blockedCard?.Node.Position,
+                "The LADYBUG will block\na new card every move")),
             (first.scrolling_card, new(
                 _findOnDeck(card => card.ScrollingState != GameCard.EScrollingState.None),
                 "The number of SCROLLING cards\nchange every move")),
+            (first.bomb, new(
+                _findOnDeck(card => card.HasBomb() && card.BombCounter > 0),
+                "Remove the BOMB card\nbefore it exploded")),
             (first.bonus, new(
                 _findOnDeck(card => card.bcBonusValue > 0),
                 "Expose the BONUS card\nto get more cards")),
@@ -28,10 +34,16 @@ sealed partial class WDGame
             (first.locker, new(
                 _cardsLockerIns?.FakeCellscontainer.Position,
                 "Activate the FANS and\nthe clouds will scatter", RECTANGLE1, Scale: 0.95f)),
+            (first.collector, new(
+                _rabbit_ArtIns?.Node.Position,
+                "Feed the RABBIT with the carrots...")),
             (STREAK_START_LVL, new(
                 StreakBonus.GetStagePosition(4),
                 "Play multiple cards in a row to\nfill up your streak meter\nand win extra bonuses!",
                 RECTANGLE1, Scale: StreakBonus.MainBG.LocalScale.X)),
+            (first.randomizer, new(
+                _findOnDeck(card => card.IsRandomizer()),
+                "Collect the RANDOMIZER and\nthe board will shuffle")),
             (JOKER_START_LVL + 1, new(
                 JokerButton.Node.Position,
                 "Use the Joker To play any card", TextAbove: true)),
@@ -42,6 +54,9 @@ sealed partial class WDGame
             (first.box_and_key, new(
                 _findOnDeck(card => card.IsKey),
                 "Collect the KEY to unlock the BOOK\nand reveal the cards underneath")),
+            (first.electric_wire, new(
+                _findOnDeck(card => card.IsElectricWire()),
+                "When connected card is collected\nELECTRIC WIRE Will change the card on\nthe opposite side")),
         ];
     }
 

@@ -1,0 +1,78 @@
+using static Wendamar.ComponentsAnimator;
+
+namespace Wendamar;
+
+/// <summary>The ladybug: it flies in from below, from card to card, and out again.</summary>
+sealed partial class BettleArt : Component
+{
+    const string FlyingAnimName = "flying";
+    const string TakeOffAnimName = "take_off";
+    const string LandingAnimName = "landing";
+    const string IdleAnimName = "idle";
+    const string IgnoreClickAnimName = "ignore_click";
+
+    /// <summary>It sits this far from a card's centre, clear of the rank.</summary>
+    const float ShiftY = -0.19f;
+
+    const float FlightDuration = 1;
+    const float TurnDuration = 0.3f;
+    const float CruiseDuration = 0.3f;
+    const float TurnAwayDuration = 0.8f;
+
+    public AnimatorHelper AH = null!;
+
+    /// <summary>From the start of a flight until it has landed.</summary>
+    public bool IsInFlying { get; private set; }
+
+    /// <summary>The middle of the view's lower edge, in the parent's space.</summary>
+    Vector3 LowerEdge => Node.Parent!.ToLocal(Camera.ViewportToWorld(new(0, 0, Camera.Distance))) with { X = 0, Z = 0 };
+
+    public IEnumerator PlayAppear(Node card)
+    {
+        Play(PBCommon.Instance.LadybugEnter);
+        Node.LocalPosition = LowerEdge;
+        yield return PlayFlyTo(card);
+    }
+
+    public IEnumerator PlayFlyTo(Node card)
+    {
+        var (seat, seatAngles) = (card.ToWorld(new(0, ShiftY, 0)), card.LocalEulerAngles);
+        var way = seat - Node.Position;
+        var heading = new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)));
+
+        GameSoundEffects.Instance.PlayRandom(PBCommon.Instance.LadybugFly);
+        IsInFlying = true;
+        StartRoutine(ActPosition(Node, seat, FlightDuration, Actions.easeInOutSine));
+        yield return Actions.Parallel(
+            AH.PlayFinity(TakeOffAnimName), ActEulerAngles(Node, heading, TurnDuration, Actions.easeInOutSine));
+        AH.Play(FlyingAnimName);
+        yield return Wait.Seconds(CruiseDuration);
+        yield return ActLocalEulerAngles(
+            Node, seatAngles, FlightDuration - TurnDuration - CruiseDuration, Actions.easeInOutSine);
+        yield return AH.PlayFinity(LandingAnimName);
+        AH.Play(IdleAnimName);
+        IsInFlying = false;
+    }
+
+    /// <summary>It hides itself only at the very end, so that it stays in sight if it is called back before.</summary>
+    public IEnumerator PlayDisapear()
+    {
+        Play(PBCommon.Instance.LadybugExit);
+        yield return AH.PlayFinity(TakeOffAnimName);
+        AH.Play(FlyingAnimName);
+        yield return Actions.Parallel(
+            ActLocalPosition(Node, LowerEdge, FlightDuration, Actions.easeInOutSine),
+            ActLocalEulerAngles(Node, new(0, 0, 180), TurnAwayDuration, Actions.easeInOutSine));
+        yield return AH.PlayFinity(LandingAnimName);
+        Node.Active = false;
+    }
+
+    public IEnumerator PlayIgnoreClicked()
+    {
+        Play(PBCommon.Instance.LadybugTouch);
+        yield return AH.PlayFinity(IgnoreClickAnimName);
+        AH.Play(IdleAnimName);
+    }
+
+    static void Play(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
+}

@@ -1,0 +1,74 @@
+namespace Wendamar;
+
+/// <summary>
+/// One wire with its two ends. It shows while both its cards are face up; a hidden one carries the current unseen.
+/// </summary>
+sealed partial class ElectricWireEdgeArt : Component
+{
+    const string IdleTrigger = "idle";
+    const string DestroyTrigger = "destroy";
+    const string ElectrifyTrigger = "electrify";
+    const int IdleCount = 6;
+
+    AnimatorHelper _animatorHelper = null!;
+
+    /// <summary>Reaches from the left end of its rectangle, at one card, to the right end, at the other.</summary>
+    Node _wire = null!;
+
+    (GameCard Card, Vector3 Point) from;
+    (GameCard Card, Vector3 Point) to;
+    bool _isBurning;
+
+    /// <summary>It shows, and no animation is playing on it.</summary>
+    public bool IsAtRest => _wire.Active && !_isBurning && _animatorHelper.IsFinish();
+
+    public void Init(GameCard a, GameCard b) => (from.Card, to.Card) = (a, b);
+
+    public void PlayIdleAnim() => _animatorHelper.SetParmeter($"{IdleTrigger}{World.EffectsRandom.Range(0, IdleCount) + 1}");
+
+    public IEnumerator ElectrifyAnim(GameCard sender) => _carryCurrent(sender, ElectrifyTrigger);
+
+    /// <summary>Ends when the current arrives. The burnt wire then crumbles and destroys itself.</summary>
+    public IEnumerator DestroyAnim(GameCard sender)
+    {
+        _isBurning = true;
+        if (_wire.Active)
+            yield return _carryCurrent(sender, DestroyTrigger);
+        else
+            Node.Destroy();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_isBurning)
+            return;
+        bool shows = from.Card.IsFaceUp && to.Card.IsFaceUp;
+        if (shows && !_wire.Active)
+            _pickClosestEnds();
+        _wire.Active = shows;
+        if (shows)
+            _connect();
+    }
+
+    IEnumerator _carryCurrent(GameCard sender, string trigger)
+    {
+        if (!_wire.Active)
+            yield break;
+        if (from.Card != sender)
+            (from, to) = (to, from);
+        _connect();
+        _animatorHelper.SetParmeter(trigger);
+        yield return _animatorHelper.WaitForTrigger();
+    }
+
+    void _pickClosestEnds() => (from.Point, to.Point) = ElectricWireCardArt.nodes
+        .SelectMany(_ => ElectricWireCardArt.nodes, (mine, theirs) => (mine, theirs))
+        .MinBy(ends => Vector3.Distance(from.Card.Node.ToWorld(ends.mine), to.Card.Node.ToWorld(ends.theirs)));
+
+    void _connect()
+    {
+        var start = Node.ToLocal(from.Card.Sway.ToWorld(from.Point)).AsVector2();
+        var span = Node.ToLocal(to.Card.Sway.ToWorld(to.Point)).AsVector2() - start;
+        _wire.At(start.X, start.Y).Sized(span.Length(), 0).Turned(float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
+    }
+}

@@ -1,0 +1,84 @@
+namespace Wendamar;
+
+// Playing a wired card burns its wires, and the current deals a new value to every face-up card that it reaches.
+sealed partial class WDGame
+{
+    /// <summary>Holds the level's wires; none before the first wired deal.</summary>
+    ElectricWires? _electricWireEdges;
+
+    /// <summary>Lays the wires of the cards just dealt. One that leads to a card that was not dealt is dropped.</summary>
+    void electricWireInit(List<WDevel.Card> dealList)
+    {
+        foreach (var (record, card) in dealList.Zip(_cardsSortedOnDeck).Where(dealt => dealt.First.ElectricWire))
+        {
+            var indexes = (record.ElectricWiresConnected ?? [])
+                .Select(levelIndex => dealList.FindIndex(other => other.idxInOrderedCards == levelIndex));
+            electricWireAddedCardToDeck(card, _deckCardsAt(indexes.Where(index => index >= 0)));
+        }
+    }
+
+    void electricWireAddedCardToDeck(GameCard card, GameCard[] neighbours)
+    {
+        _electricWireEdges ??= ElectricWires.Build(TBoard);
+        card.UpdateIsElectricWire();
+        foreach (var neighbour in neighbours)
+            card.ElectricWireConnect(neighbour, _electricWireEdges.Node);
+    }
+
+    GameCard[] _deckCardsAt(IEnumerable<int> indexes) => [.. indexes.Select(index => _cardsSortedOnDeck[index])];
+
+    /// <summary>The deck indexes of the card's neighbours, passing over those that have left the deck.</summary>
+    int[] _wiredIndexesOf(GameCard card) =>
+        [.. card.electricWireConnectedCards.Select(other => _cardsSortedOnDeck.IndexOf(other)).Where(i => i >= 0)];
+
+    IEnumerator cardsElectricWire_CardDrop(UndoDeckToOpen undo, GameCard played)
+    {
+        if (!played.IsElectricWire())
+            yield break;
+        _lockMoves();
+        undo.ElectricWireConnectedIds = _wiredIndexesOf(played);
+        var neighbours = _deckCardsAt(undo.ElectricWireConnectedIds);
+        yield return Actions.StartCoroutineParallel(this, neighbours.Select(played.ElectricWireDestroyAnim));
+
+        // Unseen wires burn in no time, but the current still sets off after the move's other reactions.
+        yield return null;
+        yield return _actElectricWireElectrify(undo, neighbours);
+        _unlockMoves();
+    }
+
+    /// <summary>The current spreads a wire at a time, and only toward cards that it has not passed.</summary>
+    IEnumerator _actElectricWireElectrify(UndoDeckToOpen undo, GameCard[] reached)
+    {
+        HashSet<GameCard> passed = [];
+        List<Routine> revaluing = [];
+        while (reached.Length > 0)
+        {
+            passed.UnionWith(reached);
+            foreach (var card in reached.Where(_canRevalue))
+                revaluing.Add(StartRoutine(_actElectricWireRandomizeCard(undo, card)));
+
+            var onward = reached
+                .SelectMany(card => _deckCardsAt(_wiredIndexesOf(card)).Except(passed), (from, to) => (from, to))
+                .ToArray();
+            yield return Actions.StartCoroutineParallel(
+                this, onward.Select(wire => wire.from.electricWireEdges[wire.to].ElectrifyAnim(wire.from)));
+            reached = [.. onward.Select(wire => wire.to).Distinct()];
+        }
+        foreach (var routine in revaluing)
+            yield return routine;
+    }
+
+    IEnumerator _actElectricWireRandomizeCard(UndoDeckToOpen undo, GameCard card)
+    {
+        yield return card.ElectricWireRandomizeAnim();
+        _revalue(card, undo, undo.ElectricWireRandomizedCards);
+    }
+
+    IEnumerator cardsElectricWire_Undo(List<RevaluedCardData> records) => _giveValuesBack(records);
+
+    void electricWireAfterExit()
+    {
+        _electricWireEdges?.Node.Destroy();
+        _electricWireEdges = null;
+    }
+}
