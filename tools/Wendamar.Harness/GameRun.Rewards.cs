@@ -4,11 +4,13 @@ namespace Wendamar.Harness;
 public sealed partial class GameRun
 {
     /// <summary>Enters the next level, has it won with three stars unplayed, and taps on toward the map.</summary>
-    public void SkipLevel()
+    public void SkipLevel(int weeklyItems = 0)
     {
         StartLevel();
         var level = WDDataCenter.Instance.ActualLevelData;
         level.Score = level.Level.Star3;
+        for (int i = 0; i < weeklyItems; i++)
+            WeeklyChallengeManager.Instance.OnItemCollected();
         WDMain.Instance.BeforeLevelWon();
         WDMain.Instance.LevelWon();
         Tap(WaitForPopup<LevelWonPopup>().BtnNext);

@@ -51,13 +51,13 @@ public sealed partial class GameRun
         BackOutUntil(() => IsOnMap);
     }
 
-    /// <summary>Presses the back key on whatever covers the screen, until the condition holds.</summary>
+    /// <summary>Dismisses whatever covers the screen, until the condition holds.</summary>
     public void BackOutUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(
             () =>
             {
                 if (!condition() && !IsUncovered)
-                    Back();
+                    Dismiss();
                 return condition();
             },
             what: what);
@@ -96,5 +96,14 @@ public sealed partial class GameRun
                 return;
             Settle();
         }
+    }
+
+    /// <summary>Presses the back key, except on a weekly tier's gift, which can only be claimed.</summary>
+    void Dismiss()
+    {
+        if (Find<WeeklyChallengeRewardOverlay>() is { AwaitsClaim: true } && All<Modal>().Count == 1)
+            TapAt(ScreenPoint(WaitFor<Map>()));
+        else
+            Back();
     }
 }

@@ -26,6 +26,7 @@ static class ShotSets
         ["shop"] = ShopShots.Shoot,
         ["tournament"] = TournamentShots.Shoot,
         ["tutorials"] = TutorialShots.Shoot,
+        ["weekly"] = WeeklyShots.Shoot,
         ["widgets"] = WidgetShots.Shoot,
         ["wires"] = GadgetShots.ShootWires,
     };

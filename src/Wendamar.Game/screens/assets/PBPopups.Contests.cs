@@ -14,4 +14,9 @@ sealed partial class PBPopups
 
     public Template<StarTournamentFinishedPopup> StarTournamentFinishedPopup { get; } =
         Wendamar.StarTournamentFinishedPopup.Build;
+
+    public Template<WeeklyChallengeTiersPopup> WeeklyChallengeTiersPopup { get; } =
+        Wendamar.WeeklyChallengeTiersPopup.Build;
+
+    public Template<WeeklyChallengePopup> WeeklyChallengePopup { get; } = Wendamar.WeeklyChallengePopup.Build;
 }

@@ -6,6 +6,8 @@ sealed partial class Map
     public DailyBonusMap DailyBonus = null!;
     public StarsChestMap StarsChest = null!;
     public LevelsChestMap LevelsChest = null!;
+    public WeeklyChallengeHomePanel WeeklyChallengeHomePanel = null!;
+    public WeeklyChallengeRewardOverlay WeeklyChallengeRewardOverlay = null!;
     public WeeklyPrizeAnimationInMap WeeklyPrizeAnimationInMap = null!;
     public Node CoinSpawnerContainer = null!;
     public Node GiftSpawnerContainer = null!;
@@ -15,6 +17,8 @@ sealed partial class Map
         DailyBonus = DailyBonusMap.Build(Slot(-SideX, 290, appearsAt: 0.2f));
         LevelsChest = LevelsChestMap.Build(Slot(-198, -70, appearsAt: 0.14f));
         StarsChest = StarsChestMap.Build(Slot(198, -70, appearsAt: 0.18f), Stars);
+        WeeklyChallengeHomePanel = WeeklyChallengeHomePanel.Build(Slot(0, 412, appearsAt: 0.22f));
+        WeeklyChallengeRewardOverlay = WeeklyChallengeRewardOverlay.Build(Node);
         Stars.Node.MoveToEnd();
     }
 
@@ -32,6 +36,6 @@ sealed partial class Map
         });
 
         WeeklyPrizeAnimationInMap = Node.Child("weekly flights").Sized(220, 90).At(0, -270)
-            .Add(new WeeklyPrizeAnimationInMap { EndPos = Node.Child("weekly items' landing").At(-188, 410) });
+            .Add(new WeeklyPrizeAnimationInMap { EndPos = WeeklyChallengeHomePanel.m_itemIcon.Node });
     }
 }

@@ -28,6 +28,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         OSRCMap.NoAds.Clicked += _noAdsButtonClicked;
         OSRCMap.Settings.Clicked += () => StartFromButton(OpenSettingsFlow());
         BindTestButtons();
+        InitWeeklyPanel();
     }
 
     public IEnumerator BeforeEnter()
@@ -43,6 +44,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         UpdateTestButton();
         this.EverySecond(_updateTimers);
         OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: false);
+        WeeklyPanel.Refresh();
         StartRoutine(_animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelFrom, only_progress: false));
         yield return null;
     }
@@ -63,6 +65,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _starsChestGain = StartRoutine(_animStarsChest());
         var levelsChest = StartRoutine(_animLevelChest());
         var sale = StartRoutine(_animInappSale());
+        int beforeCoins = EconomyCenter.Instance.Coins;
         OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: true);
         OSRCMap.StarTournamentButton.Animate(Snapshot.LastLevelWonStars);
 
@@ -72,8 +75,11 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         yield return sale;
         yield return IntroduceCrownRush();
         yield return _animStarTournamentPopup();
+        yield return CollectWeeklyItems(beforeCoins);
+        bool playsForChallenge = false;
+        yield return AnnounceWeeklyChallenge(onPlay: () => playsForChallenge = true);
         _canClickedPlay = true;
-        if (TournamentStarted.DoPlayClickedFlow)
+        if (playsForChallenge || TournamentStarted.DoPlayClickedFlow)
             StartRoutine(_playClickedFlow());
     }
 

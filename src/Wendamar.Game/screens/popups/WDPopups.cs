@@ -27,6 +27,8 @@ sealed partial class WDPopups : Component
     public GameSettingsPopup GameSettingsPopup { get; private set; } = null!;
     public MapSettingsPopup MapSettingsPopup { get; private set; } = null!;
     public ChestPopupAdapter ChestPopupAdapter { get; private set; } = null!;
+    public WeeklyChallengeTiersPopup WeeklyChallengeTiersPopup { get; private set; } = null!;
+    public WeeklyChallengePopup WeeklyChallengePopup { get; private set; } = null!;
 
     public void Init()
     {
@@ -53,11 +55,14 @@ sealed partial class WDPopups : Component
         GameSettingsPopup = Create(templates.GameSettingsPopup);
         MapSettingsPopup = Create(templates.MapSettingsPopup);
         ChestPopupAdapter = Create(templates.ChestPopupAdapter);
+        WeeklyChallengeTiersPopup = Create(templates.WeeklyChallengeTiersPopup);
+        WeeklyChallengePopup = Create(templates.WeeklyChallengePopup);
 
         Array.ForEach(templates.MapTestViews, TesMaptPopup.AddTestView);
         Array.ForEach(templates.GameTestViews, TestGamePopup.AddTestView);
         StartRoutine(PollPrices());
         PreGamePopup.Init();
+        WeeklyChallengeTiersPopup.Init();
     }
 
     protected override void Awake() => World.Singles.Set(this);

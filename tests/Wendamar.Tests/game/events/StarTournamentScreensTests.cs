@@ -42,6 +42,8 @@ public class StarTournamentScreensTests
         game.Restart(TimeSpan.FromHours(WholeRun));
         game.WaitForPopup<StarTournamentStartedPopup>();
         game.Tap("PLAY");
+        game.WaitForPopup<WeeklyChallengePopup>();
+        game.Back();
         game.WaitForPopup<PreGamePopup>();
         game.SettleOnMap();
         game.SkipLevel();

@@ -105,7 +105,8 @@ public class ShopTests
     public void The_offer_opens_by_itself_every_tenth_level_from_the_first_with_advertisements(int level, bool opens)
     {
         using var run = GameRun.Returning(level);
-        run.WaitUntil(() => run.Shows<InAppPurchaseOfferPopupAdapter>() || run.Shows<WDMap>() && run.IsOnMap);
+        run.WaitFor<WDMap>();
+        run.BackOutUntil(() => run.Shows<InAppPurchaseOfferPopupAdapter>() || run.IsOnMap);
         Assert.Equal(opens, run.Shows("Remove intrusive\nads & earn 2000 coins!"));
         Assert.Equal(level >= 11, MapView.InappPurchaseButton.Node.Active);
     }
