@@ -17,6 +17,16 @@ public sealed partial class GameRun
             weekly.PlayerData.tierItemsCollected.SetValue(items);
         });
 
+    /// <summary>Deals a board in the level language on which that many cards carry the challenge's item.</summary>
+    public void DealWithItems(string board, int items, string opened, string stack = "")
+    {
+        WeeklyChallengeManager.Instance.DebugGenerateItems(items);
+        Enter(LevelText.Level(board));
+        Settle();
+        SetOpenedCard(opened);
+        SetStack(stack);
+    }
+
     public void OpenTiers()
     {
         Tap(WaitFor<WeeklyChallengeHomePanel>().Btn);

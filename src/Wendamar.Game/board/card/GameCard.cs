@@ -142,12 +142,14 @@ sealed partial class GameCard : Component
     {
         Img.Sprite = Face;
         ShowScrollingSide(face: true);
+        ShowWeeklySide(face: true);
     }
 
     void ShowBack()
     {
         Img.Sprite = IsMirror() ? Face : Back;
         ShowScrollingSide(face: false);
+        ShowWeeklySide(face: false);
     }
 
     /// <summary>Each element takes its overlay off the card.</summary>
@@ -159,6 +161,7 @@ sealed partial class GameCard : Component
         UpdateIsScrolling(EScrollingState.None);
         RemoveChain();
         RemoveCarrot();
+        WeeklyItemResetState();
         RemoveMirror();
         RemoveRandomizer();
         RemoveElectricWire();

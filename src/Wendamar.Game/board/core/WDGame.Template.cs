@@ -55,6 +55,7 @@ sealed partial class WDGame
         bars.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, 29);
         bars.Picture(Art.Ui["top-bar"]).At(0, TopBarY);
         Wallet = Wallet.Build(bars).At(-188, TopBarY);
+        BuildWeeklyCounter(bars);
         SettingsButton = bars.Button(Tone.Blue, Art.Icons["glyph-gear"], 54).At(258, TopBarY);
         SettingsButton.GreysWhenDisabled = false;
         Test_OpenBtn = TestPopup.BuildOpener(bars).At(198, TopBarY).Clicking();

@@ -102,6 +102,7 @@ sealed partial class WDGame : Component, ITransitioner
         sbAfterExit();
         crdblckAfterExit();
         collectorAfterExit();
+        weeklyChallengeAfterExit();
         electricWireAfterExit();
     }
 }

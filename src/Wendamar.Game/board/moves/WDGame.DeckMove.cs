@@ -94,6 +94,7 @@ sealed partial class WDGame
         CanBlocked = card.CanBlocked(),
         CanCollected = card.CanCollected(),
         BombCounter = card.HasBomb() ? card.BombCounter : UndoDeckToOpen.NO_BOMB,
+        WeeklyCounter = card.WeeklyItemCounter(),
         IsBinaryState = card.IsBinary() ? card.BinaryIsOpen : null,
         IsMirror = card.IsMirror(),
     };
@@ -101,6 +102,7 @@ sealed partial class WDGame
     /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>
     void _startDropReactions(GameCard card, UndoDeckToOpen undo, CardsOnTopExposedResult exposed)
     {
+        StartRoutine(weeklyChallengeCardDrop(undo, card, exposed.WeeklyItemsCards));
         StartRoutine(cardsElectricWire_CardDrop(undo, card));
         StartRoutine(sbAfterCardsDropToTpen(undo));
         crdlckr_card_drop(card, undo);

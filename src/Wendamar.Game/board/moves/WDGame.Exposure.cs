@@ -44,6 +44,8 @@ sealed partial class WDGame
             _join(result.BinaryCards, card);
         else if (card.IsFaceUp && card.CanCollected())
             _join(result.CollectedCards, card);
+        else if (card.IsFaceUp && card.HasWeeklyItem())
+            _join(result.WeeklyItemsCards, card);
         else if (!card.IsFaceUp && card.IsMirror())
             _join(result.MirrorCards, card);
         else if (!card.IsFaceUp && card != CollectorSitsOn)
@@ -88,6 +90,8 @@ sealed partial class WDGame
             _join(result.BombsCards, card);
         if (card.IsBinary())
             _join(result.BinaryCards, card);
+        if (card.HasWeeklyItem())
+            _join(result.WeeklyCards, card);
     }
 
     /// <summary>Shows what a deck move uncovered, all at once.</summary>

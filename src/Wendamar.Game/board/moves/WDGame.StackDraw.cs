@@ -65,6 +65,7 @@ sealed partial class WDGame
     {
         StartRoutine(cardsBomb_CardStackOpend(undo, reacting.BombsCards));
         StartRoutine(cardsBinary_CardStackOpend(undo, reacting.BinaryCards));
+        StartRoutine(cardsWeekly_CardStackOpend(undo, reacting.WeeklyCards));
     }
 
     IEnumerator _animateStackToOpen(GameCard card, Sprite face, UndoStackToOpen undo)

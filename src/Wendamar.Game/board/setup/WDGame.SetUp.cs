@@ -21,6 +21,7 @@ sealed partial class WDGame
         _lockForSetUp();
         _resetLevelCounters();
         _resetButtons();
+        weeklyChallengeBefoerEnter();
         _toTopAnimCounter = 0;
 
         var dealList = _makeDealList();
@@ -166,6 +167,8 @@ sealed partial class WDGame
             card.UpdateCanCollected();
         if (record.Randomizer)
             card.UpdateIsRandomizer();
+        if (weeklyCallangeLMCardsIndexs.Contains(record.idxInOrderedCards))
+            card.UpdateHasWeeklyItem();
         card.UpdateIsScrolling(_dealScrollingState(record));
     }
 

@@ -106,7 +106,7 @@ sealed partial class WDGame
         return OpenedCard.CardIdx;
     }
 
-    /// <summary>The elements, the tutorial, the pre-game boosters and the weekly items enter in turn.</summary>
+    /// <summary>The elements, the tutorial and the pre-game boosters enter in turn.</summary>
     IEnumerator _runLevelStartHooks(GameCard[] firstExposedCards)
     {
         yield return crdblckLevelStart();

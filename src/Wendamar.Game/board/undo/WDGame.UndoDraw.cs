@@ -9,6 +9,7 @@ sealed partial class WDGame
         undoStreak(undo);
         StartRoutine(Actions.StartCoroutineParallel(
             this,
+            weeklyChallengekUndo(undo),
             cardsBinary_Undo(undo.BinaryCards),
             cardsBomb_Undo(undo.BombCards),
             _undo(undo)));

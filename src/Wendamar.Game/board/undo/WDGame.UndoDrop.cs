@@ -14,6 +14,7 @@ sealed partial class WDGame
         undoScore(undo);
         StartRoutine(Actions.Parallel(
             multiboardUndo(undo),
+            weeklyChallengekUndo(undo),
             cardsElectricWire_Undo(undo.ElectricWireRandomizedCards),
             cardsRandomizer_Undo(undo.RandomizerCards),
             cardsMirror_Undo(undo.MirrorCardsIndexes),
@@ -94,6 +95,8 @@ sealed partial class WDGame
             card.UpdateIsBinary(isOpen);
         if (undo.CanCollected)
             card.UpdateCanCollected();
+        if (undo.WeeklyCounter > 0)
+            _giveWeeklyItemBack(card, undo.WeeklyCounter);
         if (undo.IsRandomizer)
             card.UpdateIsRandomizer();
         card.UpdateIsScrolling(undo.ScrollingState);

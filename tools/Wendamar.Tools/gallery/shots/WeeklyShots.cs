@@ -1,6 +1,6 @@
 namespace Wendamar.Tools;
 
-/// <summary>The weekly challenge on the map, from its lock to its last tier.</summary>
+/// <summary>The weekly challenge on the map, from its lock to its last tier, and its items on the board.</summary>
 static class WeeklyShots
 {
     public static void Shoot(Album album)
@@ -9,6 +9,24 @@ static class WeeklyShots
         ShootCollection(album);
         ShootLastTier(album);
         ShootEveryChallenge(album);
+        ShootBoard(album);
+    }
+
+    static void ShootBoard(Album album)
+    {
+        using var run = GameRun.InChallenge(challenge: "strawberry-picnic");
+        string board = "stack 12 stars 200,600,1000; row 5 is 8H,TS,QD,3C,KH #2 chained #3 scrolling";
+        run.DealWithItems(board, items: 5, opened: "7S");
+        album.Shoot(run, "items-on-cards");
+        run.Tap(run.Card("8H"));
+        run.Wait(0.4f);
+        album.Shoot(run, "item-flying");
+        run.Wait(0.5f);
+        album.Shoot(run, "item-counted");
+        run.Draw(GameCard.COUNTER - 2);
+        run.TapStack();
+        run.Wait(0.45f);
+        album.Shoot(run, "items-lost");
     }
 
     static void ShootLocked(Album album)

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-/// <summary>The bar toward the current tier, from the challenge's item to the tier's gift, over the countdown.</summary>
+/// <summary>The bar toward the current tier, from the item to the tier's gift, over the countdown.</summary>
 partial class WeeklyChallengeProgress : Component
 {
     public Image m_itemIcon = null!;
