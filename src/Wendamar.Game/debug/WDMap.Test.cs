@@ -21,6 +21,8 @@ sealed partial class WDMap
         yield return popup.ShowUntil(popup.EnterFlow(), TestPopup.EState.CLOSE);
 
         _syncWallet();
+        WeeklyPanel.Refresh();
+        yield return WeeklyPanel.Animate(debug: true);
         Snapshot.LastLevelWonStars = StarsChest.ReachedValue - starsBefore;
         yield return _starsChestGain = StartRoutine(_animStarsChest());
     }

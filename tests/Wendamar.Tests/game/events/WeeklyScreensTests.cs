@@ -70,7 +70,7 @@ public class WeeklyScreensTests
     {
         using var game = GameRun.InChallenge(tier: 2, items: 1);
         Weekly.challenges["acorn-harvest"].Challenge.isFixed = true;
-        SeverTime.Instance.Offset = TimeSpan.FromDays(2);
+        Weekly.PlayerData.endDate.SetValue(SeverTime.Instance.Now!.Value);
         game.Wait(1.1f);
         Assert.False(game.Shows<WeeklyChallengeHomePanel>());
 

@@ -15,7 +15,7 @@ static class WeeklyShots
     static void ShootBoard(Album album)
     {
         using var run = GameRun.InChallenge(challenge: "strawberry-picnic");
-        string board = "stack 12 stars 200,600,1000; row 5 is 8H,TS,QD,3C,KH #2 chained #3 scrolling";
+        string board = "stack 12 stars 200,600,1000; row 5 is 8H,10S,QD,3C,KH #2 chained #3 scrolling";
         run.DealWithItems(board, items: 5, opened: "7S");
         album.Shoot(run, "items-on-cards");
         run.Tap(run.Card("8H"));

@@ -22,7 +22,7 @@ sealed partial class GameCard
             return;
         _weeklyCardItemUIIns = weeklyCardItemUI(OnElemmentContainer).Hidden();
         _weeklyCardItemUIIns.UpdateUI(WeeklyChallengeManager.Instance.GetPortraitSprite());
-        WeeklyItemUpdateCounter(COUNTER);
+        WeeklyItemUpdateCounter(CommonWeeklyTest.Counter > 0 ? CommonWeeklyTest.Counter : COUNTER);
         ShowWeeklySide(IsFaceUp);
     }
 

@@ -18,6 +18,7 @@ sealed partial class WeeklyChallengeHomePanel : WeeklyChallengeProgress
     Node m_offlineContainer = null!;
     Text m_lockedText = null!;
     DisableButtonPress _disableButtonPress = null!;
+    bool _isCollecting;
 
     /// <summary>The last gift that <see cref="Animate"/> paid, if it paid one.</summary>
     public WDDataCenter.Gifts.Gift? recievedGift { get; private set; }
@@ -56,21 +57,20 @@ sealed partial class WeeklyChallengeHomePanel : WeeklyChallengeProgress
     /// <summary>Flies the last level's items in, and fills and pays tier after tier until they are used up.</summary>
     public IEnumerator Animate(bool debug)
     {
-        recievedGift = null;
-        if (Manager.IsChallengeActive())
+        // The debug popup can be closed in the middle of the map's own collection, which then books its items too.
+        if (_isCollecting)
+            yield break;
+        try
         {
-            if (Manager.levelItemsCollected is > 0 and var items)
-                yield return FlyItemsIn(debug ? Math.Min(items, MostDebugIcons) : items);
-            while (Manager.levelItemsCollected > 0 || Manager.IsTierFull())
-            {
-                if (Manager.levelItemsCollected > 0)
-                    yield return FillBar();
-                if (Manager.IsTierFull())
-                    yield return PayTier();
-            }
+            (_isCollecting, recievedGift) = (true, null);
+            if (Manager.IsChallengeActive())
+                yield return Collect(debug);
+            Manager.TryEndCurrentEvent();
         }
-
-        Manager.TryEndCurrentEvent();
+        finally
+        {
+            _isCollecting = false;
+        }
     }
 
     public void AnimateDebug(int amount)
@@ -94,6 +94,19 @@ sealed partial class WeeklyChallengeHomePanel : WeeklyChallengeProgress
             _disableButtonPress.EnableAnimationAndSound();
         else
             _disableButtonPress.DisableAnimationAndSound();
+    }
+
+    IEnumerator Collect(bool debug)
+    {
+        if (Manager.levelItemsCollected is > 0 and var items)
+            yield return FlyItemsIn(debug ? Math.Min(items, MostDebugIcons) : items);
+        while (Manager.levelItemsCollected > 0 || Manager.IsTierFull())
+        {
+            if (Manager.levelItemsCollected > 0)
+                yield return FillBar();
+            if (Manager.IsTierFull())
+                yield return PayTier();
+        }
     }
 
     IEnumerator FlyItemsIn(int icons)
