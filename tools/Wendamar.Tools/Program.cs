@@ -6,5 +6,6 @@ var tools = new RootCommand("Tools for making and checking Wendamar.")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    SoakCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,31 @@
+namespace Wendamar.Tests;
+
+public class SoakTests
+{
+    [Theory]
+    [InlineData("levels", 3)]
+    public void A_short_soak_finds_nothing(string scenario, int trials)
+    {
+        List<string> failures = [];
+        Soak.Run(Scenario.Named(scenario), firstSeed: 1, trials, threads: 2, trial =>
+        {
+            if (trial.Failure is not null)
+                failures.Add($"seed {trial.Seed}: {trial.Failure}");
+        });
+        Assert.True(failures is [], string.Join('\n', failures));
+    }
+
+    [Fact]
+    public void A_seed_replays_exactly()
+    {
+        static string Trace()
+        {
+            var trace = new StringWriter();
+            Soak.Run(Scenario.Named("boards"), new Trial(seed: 7, trace));
+            return trace.ToString();
+        }
+
+        Assert.Contains("play", Trace());
+        Assert.Equal(Trace(), Trace());
+    }
+}
