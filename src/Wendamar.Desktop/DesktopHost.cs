@@ -18,38 +18,38 @@ sealed class DesktopHost(Settings settings)
     /// <returns>The program's exit code.</returns>
     public int Run()
     {
+        using var signals = new StopSignals();
         using var folderLock = DataFolderLock.TryTake(settings.DataFolder);
         if (folderLock is null)
-            return Refuse("Wendamar is already running.", SecondCopyNotice);
+            return Refuse("Wendamar is already running.", SecondCopyNotice, signals);
 
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write(LogLevel.Error, $"{crash.ExceptionObject}");
         try
         {
-            return Play();
+            return Play(signals);
         }
         catch (CannotRunException failure)
         {
             Write(LogLevel.Error, failure.Message);
-            return Refuse(failure.Message, FailureNotice);
+            return Refuse(failure.Message, FailureNotice, signals);
         }
     }
 
     /// <summary>Says why the game ends, also to a player who started it without a terminal.</summary>
-    static int Refuse(string reason, TimeSpan notice)
+    static int Refuse(string reason, TimeSpan notice, StopSignals signals)
     {
         Console.Error.WriteLine(reason);
 
         // There may be nobody to dismiss the box.
         using var patience = new Timer(_ => Environment.Exit(Failure), null, notice, Timeout.InfiniteTimeSpan);
-        MessageBoxes.Tell(reason);
+        signals.WhileHeldUp(() => MessageBoxes.Tell(reason), Failure);
         return Failure;
     }
 
-    int Play()
+    int Play(StopSignals signals)
     {
         var services = settings.ReadServices();
         var testCode = settings.ReadTestCode();
-        using var signals = new StopSignals();
         var icon = Task.Run(WarmUpArt);
         using var window = new GameWindow();
         using var view = new WindowView(window);
@@ -72,7 +72,9 @@ sealed class DesktopHost(Settings settings)
 
             string warning = $"Your latest progress could not be saved in {settings.DataFolder}.";
             Console.Error.WriteLine(warning);
-            if (signals.Received || signals.WhileHeldUp(() => MessageBoxes.ConfirmQuitUnsaved(window, warning)))
+            bool quits = true;
+            signals.WhileHeldUp(() => quits = MessageBoxes.ConfirmQuitUnsaved(window, warning), Failure);
+            if (quits)
                 return Failure;
 
             world.CancelQuit();

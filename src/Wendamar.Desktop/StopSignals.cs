@@ -9,27 +9,28 @@ sealed class StopSignals : IDisposable
 
     readonly PosixSignalRegistration[] _registrations;
     volatile bool _received;
-    volatile bool _loopIsHeldUp;
+    volatile Action? _endAtOnce;
 
     public StopSignals() =>
         _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Note))];
 
     public bool Received => _received;
 
-    /// <summary>Runs something that holds up the frame loop. A signal meanwhile ends the process at once.</summary>
-    public T WhileHeldUp<T>(Func<T> wait)
+    /// <summary>Shows a dialog, unless a signal has come. One that comes meanwhile ends the process at once.</summary>
+    public void WhileHeldUp(Action showDialog, int exitCode)
     {
-        _loopIsHeldUp = true;
-        var result = wait();
-        _loopIsHeldUp = false;
-        return result;
+        _endAtOnce = () => Environment.Exit(exitCode);
+        if (!_received)
+            showDialog();
+        _endAtOnce = null;
     }
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
     void Note(PosixSignalContext signal)
     {
-        signal.Cancel = !_loopIsHeldUp;
+        signal.Cancel = true;
         _received = true;
+        _endAtOnce?.Invoke();
     }
 }

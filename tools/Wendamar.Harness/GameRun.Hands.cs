@@ -12,7 +12,6 @@ public sealed partial class GameRun
     /// <summary>Whether a press on the middle of the target would go to its widget.</summary>
     public bool CanTap(IOnNode target) =>
         target.Node.IsActiveInScene
-        && new Rect(default, Stage.Size).Contains(ScreenPoint(target))
         && World.Input.WidgetAt(ScreenPoint(target)) is { } hit and not Modal
         && hit == target.Node.FindAbove<Widget>();
 

@@ -52,7 +52,7 @@ public sealed class InputRouter
     /// <param name="selecting">Shift is held.</param>
     public void Edit(EditKey key, bool selecting = false) => _events.Enqueue(new(Kind.Edit) { Key = key, Selecting = selecting });
 
-    /// <summary>The widget that a press at a screen point would go to.</summary>
+    /// <summary>The widget that a press at a screen point would go to. Beside the stage only a modal can.</summary>
     public Widget? WidgetAt(Vector2 point)
     {
         _order.Gather(_world.Scene.Root);
@@ -60,7 +60,7 @@ public sealed class InputRouter
         {
             var (visual, inherited) = _order.Visuals[i];
             if (visual is Widget widget
-                && (inherited.Alpha > 0 || widget is Modal)
+                && (widget is Modal || (inherited.Alpha > 0 && Stage.Contains(point)))
                 && widget.Contains(point)
                 && IsInsideClips(inherited.Clip, point))
                 return widget;
@@ -111,7 +111,7 @@ public sealed class InputRouter
             case Kind.PointerUp: Release(input.Pointer); break;
             case Kind.Wheel: WidgetAt(input.Pointer.Position)?.Node.FindAbove<ScrollView>()?.TurnWheel(input.Notches); break;
             case Kind.BackDown: (_backWentDown, _backOwner) = (true, TopModal()); break;
-            case Kind.BackUp: _backWentUp = true; break;
+            case Kind.BackUp: _backWentUp = TopModal() == _backOwner; break;
             case Kind.Type: Focus?.Insert(input.Text); break;
             default: Focus?.Edit(input.Key, input.Selecting); break;
         }
@@ -160,7 +160,7 @@ public sealed class InputRouter
         _pressed = _hovered;
         if (Focus != _pressed)
             Focus?.EndEditing();
-        if (_pressed is null && new Rect(default, Stage.Size).Contains(pointer.Position))
+        if (_pressed is null && Stage.Contains(pointer.Position))
             TouchBegan = pointer.Position;
         Tell(_pressed, pointer, static (handler, at) => handler.OnPointerDown(at));
     }

@@ -9,4 +9,7 @@ public static class Stage
     public const float UnitsPerPixel = 1 / PixelsPerUnit;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether a screen point lies on the stage, and not on the backdrop around it.</summary>
+    public static bool Contains(Vector2 point) => new Rect(default, Size).Contains(point);
 }

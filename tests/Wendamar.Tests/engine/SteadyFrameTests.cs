@@ -10,9 +10,7 @@ public class SteadyFrameTests
         game.World.Input.PointerMove(new(0, Stage.Size / 2));
         FramesDrawn(120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        int drawn = FramesDrawn(120);
-        Assert.Equal((0, 0), (drawn, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.Equal((0, 0), (FramesDrawn(120), Allocation.Of(() => FramesDrawn(120))));
 
         int FramesDrawn(int frames)
         {

@@ -40,9 +40,13 @@ static partial class WDRewords
     /// <summary>A chest's three weighted lists. It gives one pick of each.</summary>
     sealed class ChestRewords(WeightedGift[] coins, WeightedGift[] boosters, WeightedGift[] pregameBoosters)
     {
+        readonly WeightedGift[] _coins = coins;
+        readonly WeightedGift[] _boosters = boosters;
+        readonly WeightedGift[] _pregameBoosters = pregameBoosters;
+
         public Gift[] Draw() =>
         [
-            .. new[] { coins, boosters, pregameBoosters }
+            .. new[] { _coins, _boosters, _pregameBoosters }
                 .Select(list => RewordHelper.GiveReword(list)?.MoreData)
                 .OfType<Gift>(),
         ];

@@ -5,7 +5,7 @@ public sealed class RTAutoResizeInvoker : RTResizeInvoker
 {
     protected override void Update()
     {
-        if (RT.Size != LastReportedSize)
+        if (RT.Size != new Vector2(_last_sd_w, _last_sd_h))
             ReporteSize();
     }
 }

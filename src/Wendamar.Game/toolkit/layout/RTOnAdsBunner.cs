@@ -4,12 +4,12 @@ namespace Wendamar;
 public class RTOnAdsBunner : RTResizeInvoker.ABSMBListener
 {
     // Asked once for each screen size, and the stage has only one.
-    float? _bannerHeight;
+    float? bunner_w_h;
 
     protected override void LayOut(Vector2 reported)
     {
-        _bannerHeight ??= HeightOf(AdsCenter.Instance.GetBunnerHight()) - HeightOf(0);
-        RT.Stretched(bottom: _bannerHeight.Value);
+        bunner_w_h ??= HeightOf(AdsCenter.Instance.GetBunnerHight()) - HeightOf(0);
+        RT.Stretched(bottom: bunner_w_h.Value);
     }
 
     /// <summary>The height of a row of the screen, in the units that the rectangle is laid out in.</summary>

@@ -7,6 +7,8 @@ public sealed class SpriteRendererContainer : Component
     public Node RT => Node;
     public SpriteRenderer SpriteRenderer { get; private set; } = null!;
 
+    Node _sr_rt => SpriteRenderer.Node;
+
     protected override void Awake()
     {
         SpriteRenderer = Node.AllBelow<SpriteRenderer>().FirstOrDefault()
@@ -20,9 +22,8 @@ public sealed class SpriteRendererContainer : Component
         if (SpriteRenderer.Sprite is not { } sprite)
             return;
 
-        var spriteNode = SpriteRenderer.Node;
-        spriteNode.Size = sprite.Size * Stage.UnitsPerPixel;
-        var fit = RT.Size / spriteNode.Size;
-        spriteNode.LocalScale = new(KeepRatio ? new Vector2(Math.Min(fit.X, fit.Y)) : fit, 0);
+        _sr_rt.Size = sprite.Size * Stage.UnitsPerPixel;
+        var fit = RT.Size / _sr_rt.Size;
+        _sr_rt.LocalScale = new(KeepRatio ? new Vector2(Math.Min(fit.X, fit.Y)) : fit, 0);
     }
 }

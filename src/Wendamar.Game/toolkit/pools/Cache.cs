@@ -5,13 +5,15 @@ namespace Wendamar;
 /// <param name="afterRelese">Runs on each item as it comes back.</param>
 public class Cache<T>(Func<T> factory, Action<T> afterRelese) : ICache where T : class
 {
+    readonly Func<T> _factory = factory;
+    readonly Action<T> _afterRelese = afterRelese;
     readonly Stack<T> _cache = new();
     readonly Dictionary<T, CachedItem> _occupied = new(ReferenceEqualityComparer.Instance);
 
     public CachedItem Provide()
     {
         bool isReused = _cache.Count > 0;
-        var item = isReused ? _cache.Pop() : factory();
+        var item = isReused ? _cache.Pop() : _factory();
         var handle = _occupied[item] = new CachedItem(this, item);
         Prepare(item, isReused);
         return handle;
@@ -26,7 +28,7 @@ public class Cache<T>(Func<T> factory, Action<T> afterRelese) : ICache where T :
             return;
 
         _cache.Push(item);
-        afterRelese(item);
+        _afterRelese(item);
     }
 
     public void ReleaseAll() => ReleaseAll(null);

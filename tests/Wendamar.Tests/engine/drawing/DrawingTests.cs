@@ -89,9 +89,7 @@ public sealed class DrawingTests : IDisposable
 
         hidden.Faded(1);
         Assert.Equal([true, true], [Frame(), Frame()]);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => Frame()));
     }
 
     [Fact]

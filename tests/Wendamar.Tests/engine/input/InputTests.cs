@@ -57,6 +57,28 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_has_slid_off_the_stage_takes_no_click_on_the_backdrop()
+    {
+        var button = NewButton(_canvas).At(Stage.Width, 0);
+        _run.TapAt(GameRun.ScreenPoint(button));
+
+        Assert.Equal((null, 0), (Input.TouchBegan, _clicks));
+    }
+
+    [Fact]
+    public void A_back_key_that_is_let_go_after_a_popup_has_come_up_acts_on_nothing()
+    {
+        var below = _canvas.Add(new Probe([]));
+        Input.BackDown();
+        _run.Step();
+        var popup = _canvas.Child("popup").Add<Modal>().Node.Add(new Probe([]));
+        Input.BackUp();
+        _run.Step(2);
+
+        Assert.Equal((0, 0), (below.BackReleases, popup.BackReleases));
+    }
+
+    [Fact]
     public void One_press_of_the_back_key_down_and_up_belongs_to_the_top_most_thing()
     {
         Probe Popup() => _canvas.Child("popup").Add<Modal>().Node.Add(new Probe([]));

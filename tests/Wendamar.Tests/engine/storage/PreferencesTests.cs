@@ -52,11 +52,13 @@ public class PreferencesTests
     {
         _storage.Values["coins"] = 5;
         var prefs = Open();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        prefs.SetInt("coins", 5);
-        prefs.Save();
-        Run(prefs, seconds: 2);
-        Assert.Equal((before, 0), (GC.GetAllocatedBytesForCurrentThread(), _storage.Writes));
+        long allocated = Allocation.Of(() =>
+        {
+            prefs.SetInt("coins", 5);
+            prefs.Save();
+            Run(prefs, seconds: 2);
+        });
+        Assert.Equal((0, 0), (allocated, _storage.Writes));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public class LayoutTests : ToolkitFixture
         var root = NewNode().Sized(300, 400).Add<RTAutoResizeInvoker>();
         var stretch = root.Node.Child("stretch").Hidden().Add(new RTStretch { TopNormal = 0.25f });
         var fitted = stretch.Node.Child("fitted").Sized(100, 50).Add(new ScaleFollowRT { KeepRatio = keepRatio });
-        stretch.Listeners = [fitted];
+        root.UpdateListener(recursive: true);
+        root.removeListener(stretch);
         root.addListener(stretch);
         Assert.Equal(Vector2.Zero, stretch.Node.Size);
 

@@ -168,10 +168,11 @@ public class TweenTests : ToolkitFixture
         var routine = Host.StartRoutine(new SingleActionRunner().Run(all));
         Game.Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
-            Game.World.Step(0.1f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (int i = 0; i < 100; i++)
+                Game.World.Step(0.1f);
+        }));
         Assert.False(routine.HasEnded);
     }
 }
