@@ -19,7 +19,8 @@ public sealed partial class GameRun
     public void Tap(IOnNode target)
     {
         if (!CanTap(target))
-            throw new HarnessException($"{target.Node} cannot be tapped; there lies {World.Input.WidgetAt(ScreenPoint(target))?.Node}.");
+            throw new HarnessException(
+                $"{target.Node} cannot be tapped; there lies {World.Input.WidgetAt(ScreenPoint(target))?.Node}.");
 
         TapAt(ScreenPoint(target));
     }

@@ -55,7 +55,8 @@ public sealed partial class GameRun : IDisposable
     }
 
     /// <summary>Steps frames until the condition holds, and fails if that takes longer than the time given.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.MakeCurrent();
         double end = World.Clock.UnscaledNow + seconds;
@@ -64,7 +65,8 @@ public sealed partial class GameRun : IDisposable
             if (World.AbortReason is { } reason)
                 throw new HarnessException($"The game gave up: {reason}");
             if (World.Clock.UnscaledNow > end)
-                throw new HarnessException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
+                throw new HarnessException(
+                    $"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
 
             Step();
         }

@@ -42,7 +42,9 @@ public sealed class AnimationState
     /// <summary>Lightens it toward white.</summary>
     public AnimationState Flash(IOnNode target, params Keyframe[] amounts) => Drive(target, Channel.Highlight, amounts);
 
-    /// <summary>Has the node active from one moment on, or between two, and inactive for the rest of the state.</summary>
+    /// <summary>
+    /// Has the node active from one moment on, or between two, and inactive for the rest of the state.
+    /// </summary>
     public AnimationState Show(IOnNode target, float from = 0, float? until = null) => Drive(
         target,
         Channel.Shown,
@@ -82,7 +84,9 @@ public sealed class AnimationState
         return this;
     }
 
-    /// <summary>Goes on to another state, one frame after the end so that a waiting routine sees this one finish.</summary>
+    /// <summary>
+    /// Goes on to another state, one frame after the end so that a waiting routine sees this one finish.
+    /// </summary>
     public AnimationState Then(string state)
     {
         NextState = state;
@@ -104,7 +108,8 @@ public sealed class AnimationState
     }
 
     /// <summary>Plays when the integer parameter is set to the value.</summary>
-    public AnimationState When(string parameter, int value) => On(parameter, () => Animator.GetInteger(parameter) == value);
+    public AnimationState When(string parameter, int value) =>
+        On(parameter, () => Animator.GetInteger(parameter) == value);
 
     internal void Pose(float time)
     {

@@ -79,7 +79,9 @@ public sealed class Animator : Component
         _transitions.Add((trigger, condition, state));
 
     internal NodeProperty Property(Node node, Channel channel) =>
-        _properties.TryGetValue((node, channel), out var known) ? known : _properties[(node, channel)] = new(node, channel);
+        _properties.TryGetValue((node, channel), out var known)
+            ? known
+            : _properties[(node, channel)] = new(node, channel);
 
     internal void Advance()
     {

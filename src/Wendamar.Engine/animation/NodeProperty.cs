@@ -24,7 +24,9 @@ sealed class NodeProperty
         };
     }
 
-    /// <summary>Writes a track's value: an offset from rest, a factor on the resting scale, or else the value itself.</summary>
+    /// <summary>
+    /// Writes a track's value: an offset from rest, a factor on the resting scale, or else the value itself.
+    /// </summary>
     public void Drive(float value) => Write(_channel switch
     {
         Channel.X or Channel.Y or Channel.Turn or Channel.Flip => _rest + value,

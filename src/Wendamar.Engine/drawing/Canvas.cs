@@ -6,7 +6,9 @@ namespace Wendamar.Engine;
 /// </summary>
 public sealed class Canvas : SortingGroup
 {
-    /// <summary>Makes a node that is measured in world units into a canvas as large as the stage, in stage pixels.</summary>
+    /// <summary>
+    /// Makes a node that is measured in world units into a canvas as large as the stage, in stage pixels.
+    /// </summary>
     public static Canvas CoverStage(Node node, int order) =>
         node.Scaled(Stage.UnitsPerPixel).Sized(Stage.Width, Stage.Height).Add(new Canvas { Order = order });
 }

@@ -13,7 +13,8 @@ public abstract class Drawable : Visual
 
     internal abstract void Draw(DrawList list, in Inherited inherited);
 
-    private protected DrawCommand Command(Picture picture, in SKMatrix matrix, SKRect area, in Inherited inherited) => new()
+    private protected DrawCommand Command(
+        Picture picture, in SKMatrix matrix, SKRect area, in Inherited inherited) => new()
     {
         Picture = picture,
         Matrix = matrix,

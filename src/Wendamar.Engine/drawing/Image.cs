@@ -17,7 +17,9 @@ public sealed class Image(Sprite? sprite = null) : Drawable
     /// <summary>The degrees that a full radial fill spans.</summary>
     public float RadialSpan { get; set; } = 360;
 
-    /// <summary>When above 0, a radial fill is a band of this width with round ends, along the rectangle's edge.</summary>
+    /// <summary>
+    /// When above 0, a radial fill is a band of this width with round ends, along the rectangle's edge.
+    /// </summary>
     public float RingWidth { get; set; }
 
     /// <summary>How far the tiles are shifted, in tiles.</summary>
@@ -48,6 +50,7 @@ public sealed class Image(Sprite? sprite = null) : Drawable
             ImageMode.Radial => new(RadialStart, RadialSpan * FillAmount, RingWidth, 0),
             _ => Vector4.Zero,
         };
-        list.Add(Command(Sprite, Camera.Project(Node.ToWorldMatrix), area, inherited) with { Mode = Mode, Detail = detail });
+        var command = Command(Sprite, Camera.Project(Node.ToWorldMatrix), area, inherited);
+        list.Add(command with { Mode = Mode, Detail = detail });
     }
 }

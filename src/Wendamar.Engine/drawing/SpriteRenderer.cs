@@ -18,9 +18,13 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Drawable
         if (Sprite is null)
             return;
 
-        var command = Command(Sprite, Camera.Project(Node.ToWorldMatrix, Stage.UnitsPerPixel), Sprite.Bounds, inherited);
+        var command =
+            Command(Sprite, Camera.Project(Node.ToWorldMatrix, Stage.UnitsPerPixel), Sprite.Bounds, inherited);
         if (TiledSize * Stage.PixelsPerUnit / 2 is { } half)
-            command = command with { Area = new SKRect(-half.X, -half.Y, half.X, half.Y), Mode = ImageMode.Tiled, Detail = new(TileOffset, 0, 0) };
+        {
+            var area = new SKRect(-half.X, -half.Y, half.X, half.Y);
+            command = command with { Area = area, Mode = ImageMode.Tiled, Detail = new(TileOffset, 0, 0) };
+        }
         list.Add(command);
     }
 }

@@ -29,7 +29,9 @@ public sealed class InputRouter
     /// <summary>The screen point of a press that began in this frame and that no widget took.</summary>
     public Vector2? TouchBegan { get; private set; }
 
-    /// <summary>The text field that the keyboard types into. While there is one, the host should take text input.</summary>
+    /// <summary>
+    /// The text field that the keyboard types into. While there is one, the host should take text input.
+    /// </summary>
     public TextField? Focus { get; internal set; }
 
     public Cursor Cursor => _hovered is { IsActiveAndEnabled: true } widget ? widget.Cursor : Cursor.Arrow;
@@ -41,7 +43,8 @@ public sealed class InputRouter
     public void PointerUp(Pointer pointer) => _events.Enqueue(new(Kind.PointerUp, pointer));
 
     /// <param name="notches">Positive away from the player, which shows what lies further up.</param>
-    public void Wheel(Pointer pointer, float notches) => _events.Enqueue(new(Kind.Wheel, pointer) { Notches = notches });
+    public void Wheel(Pointer pointer, float notches) =>
+        _events.Enqueue(new(Kind.Wheel, pointer) { Notches = notches });
 
     public void BackDown() => _events.Enqueue(new(Kind.BackDown));
 
@@ -50,7 +53,8 @@ public sealed class InputRouter
     public void Type(string text) => _events.Enqueue(new(Kind.Type) { Text = text });
 
     /// <param name="selecting">Shift is held.</param>
-    public void Edit(EditKey key, bool selecting = false) => _events.Enqueue(new(Kind.Edit) { Key = key, Selecting = selecting });
+    public void Edit(EditKey key, bool selecting = false) =>
+        _events.Enqueue(new(Kind.Edit) { Key = key, Selecting = selecting });
 
     /// <summary>The widget that a press at a screen point would go to. Beside the stage only a modal can.</summary>
     public Widget? WidgetAt(Vector2 point)
@@ -109,7 +113,9 @@ public sealed class InputRouter
             case Kind.PointerMove: Move(input.Pointer); break;
             case Kind.PointerDown: Press(input.Pointer); break;
             case Kind.PointerUp: Release(input.Pointer); break;
-            case Kind.Wheel: WidgetAt(input.Pointer.Position)?.Node.FindAbove<ScrollView>()?.TurnWheel(input.Notches); break;
+            case Kind.Wheel:
+                WidgetAt(input.Pointer.Position)?.Node.FindAbove<ScrollView>()?.TurnWheel(input.Notches);
+                break;
             case Kind.BackDown: (_backWentDown, _backOwner) = (true, TopModal()); break;
             case Kind.BackUp: _backWentUp = TopModal() == _backOwner; break;
             case Kind.Type: Focus?.Insert(input.Text); break;
@@ -204,7 +210,8 @@ public sealed class InputRouter
     }
 
     bool IsInsideClips(int clip, Vector2 point) =>
-        clip < 0 || (Widget.RectContains(_order.Clips[clip].Node, point) && IsInsideClips(_order.Clips[clip].Outer, point));
+        clip < 0
+            || (Widget.RectContains(_order.Clips[clip].Node, point) && IsInsideClips(_order.Clips[clip].Outer, point));
 
     readonly record struct InputEvent(Kind Kind, Pointer Pointer = default)
     {

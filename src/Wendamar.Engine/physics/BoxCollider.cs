@@ -11,5 +11,6 @@ public sealed class BoxCollider : Component
     /// <summary>A collider that is disabled, or on an inactive node, contains nothing.</summary>
     public bool Contains(Vector2 worldPoint) => IsActiveAndEnabled && Box.Contains(worldPoint);
 
-    public bool Overlaps(BoxCollider other) => IsActiveAndEnabled && other.IsActiveAndEnabled && Box.Overlaps(other.Box);
+    public bool Overlaps(BoxCollider other) =>
+        IsActiveAndEnabled && other.IsActiveAndEnabled && Box.Overlaps(other.Box);
 }

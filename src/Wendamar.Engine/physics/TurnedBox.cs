@@ -25,7 +25,8 @@ public readonly record struct TurnedBox(Vector2 Centre, Vector2 HalfWidth, Vecto
     }
 
     public bool Contains(Vector2 point) =>
-        Math.Max(GapAcross(HalfWidth, new(point, default, default)), GapAcross(HalfHeight, new(point, default, default))) <= 0;
+        Math.Max(GapAcross(HalfWidth, new(point, default, default)),
+            GapAcross(HalfHeight, new(point, default, default))) <= 0;
 
     public bool Overlaps(TurnedBox other) => GapTo(other) < -Touching;
 

@@ -41,7 +41,9 @@ public abstract class Component : IOnNode
     /// <summary>The back key came up this frame, after a press that was meant for this component.</summary>
     protected bool BackReleased => World.Input.BackReleasedFor(Node);
 
-    /// <summary>Runs the routine's first step at once. On an inactive node nothing runs and it counts as ended.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. On an inactive node nothing runs and it counts as ended.
+    /// </summary>
     public Routine StartRoutine(IEnumerator body)
     {
         var routine = new Routine(this, body);

@@ -71,7 +71,8 @@ public sealed partial class Node
     }
 
     /// <summary>Turns the node further about its own axes, in degrees.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Euler.Rotation(degrees));
+    public void Rotate(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Euler.Rotation(degrees));
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, ToWorldMatrix);
 

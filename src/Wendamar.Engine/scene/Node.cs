@@ -50,7 +50,9 @@ public sealed partial class Node : IOnNode
     /// <summary>Adds an empty child.</summary>
     public Node Child(string name) => new(World, name, this);
 
-    /// <summary>Adds a child and lets <paramref name="build"/> fill it. Nothing in it wakes until that is done.</summary>
+    /// <summary>
+    /// Adds a child and lets <paramref name="build"/> fill it. Nothing in it wakes until that is done.
+    /// </summary>
     public Node Spawn(string name, Action<Node> build)
     {
         var child = new Node(World, name, this) { _isBeingBuilt = true, IsActiveInScene = false };
@@ -132,7 +134,9 @@ public sealed partial class Node : IOnNode
         Parent?._children.Insert(0, this);
     }
 
-    /// <summary>Takes the node and all under it out of the scene for good, at once. A second call does nothing.</summary>
+    /// <summary>
+    /// Takes the node and all under it out of the scene for good, at once. A second call does nothing.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -10,7 +10,9 @@ public static class Placing
         return item;
     }
 
-    /// <summary>Puts it at an offset from a point of the parent's rectangle, such as <see cref="Anchor.Top"/>.</summary>
+    /// <summary>
+    /// Puts it at an offset from a point of the parent's rectangle, such as <see cref="Anchor.Top"/>.
+    /// </summary>
     public static T At<T>(this T item, Vector2 anchor, float x, float y) where T : IOnNode
     {
         item.Node.AnchorMin = item.Node.AnchorMax = anchor;
@@ -76,9 +78,14 @@ public static class Placing
         return item;
     }
 
-    /// <summary>Adds a child, to a node that is measured in world units, inside which lengths are stage pixels.</summary>
-    public static Node Pixels(this Node parent, string name = "pixels") => parent.Child(name).Scaled(Stage.UnitsPerPixel);
+    /// <summary>
+    /// Adds a child, to a node that is measured in world units, inside which lengths are stage pixels.
+    /// </summary>
+    public static Node Pixels(this Node parent, string name = "pixels") =>
+        parent.Child(name).Scaled(Stage.UnitsPerPixel);
 
-    /// <summary>Adds a child, to a node that is measured in stage pixels, inside which lengths are world units.</summary>
+    /// <summary>
+    /// Adds a child, to a node that is measured in stage pixels, inside which lengths are world units.
+    /// </summary>
     public static Node Units(this Node parent, string name = "units") => parent.Child(name).Scaled(Stage.PixelsPerUnit);
 }

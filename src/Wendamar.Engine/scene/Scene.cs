@@ -1,6 +1,8 @@
 namespace Wendamar.Engine;
 
-/// <summary>A world's tree of nodes, the scenes that can be loaded into it, and its components' share of a frame.</summary>
+/// <summary>
+/// A world's tree of nodes, the scenes that can be loaded into it, and its components' share of a frame.
+/// </summary>
 public sealed class Scene
 {
     readonly World _world;

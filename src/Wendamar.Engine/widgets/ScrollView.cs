@@ -92,7 +92,8 @@ public sealed class ScrollView : Widget, IPointerHandler, IDragHandler
 
         float length = Math.Max(Node.Size.Y / Content.Size.Y, ShortestThumb);
         float top = 1 - (1 - length) * Offset / MaxOffset;
-        (Thumb.AnchorMin, Thumb.AnchorMax) = (Thumb.AnchorMin with { Y = top - length }, Thumb.AnchorMax with { Y = top });
+        (Thumb.AnchorMin, Thumb.AnchorMax) =
+            (Thumb.AnchorMin with { Y = top - length }, Thumb.AnchorMax with { Y = top });
     }
 
     void Halt() => (_speed, _wheelLeft, _isDragged) = (0, 0, false);

@@ -1,6 +1,8 @@
 namespace Wendamar.Engine;
 
-/// <summary>A value in a range, shown along a bar. Without interaction it is a progress bar and takes no presses.</summary>
+/// <summary>
+/// A value in a range, shown along a bar. Without interaction it is a progress bar and takes no presses.
+/// </summary>
 public sealed class Slider : Widget, IPointerHandler, IDragHandler
 {
     /// <summary>Raised when the player moves it, not when code sets <see cref="Value"/>.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Wendamar.Engine;
 
-/// <summary>One line of editable text. The caret and the selection are siblings of the label, centred like it.</summary>
+/// <summary>
+/// One line of editable text. The caret and the selection are siblings of the label, centred like it.
+/// </summary>
 public sealed class TextField(Text label, Node caret, Node selection) : Widget, IPointerHandler, IDragHandler
 {
     const double BlinkSeconds = 0.5;
@@ -73,7 +75,9 @@ public sealed class TextField(Text label, Node caret, Node selection) : Widget, 
         EditingEnded?.Invoke(Value);
     }
 
-    /// <summary>Puts typed or pasted text in place of the selection, as many whole letters as there is room for.</summary>
+    /// <summary>
+    /// Puts typed or pasted text in place of the selection, as many whole letters as there is room for.
+    /// </summary>
     internal void Insert(string text)
     {
         var (start, end) = Selected;

@@ -45,10 +45,14 @@ public sealed class Resources(Func<string, byte[]?> read)
     public Atlas Atlas(string name) => FindAtlas(name) ?? throw new FileNotFoundException($"No atlas '{name}'.");
 
     public Atlas? FindAtlas(string name) =>
-        ArtSource is { } source ? source.FindAtlas(name) : _atlases.GetOrAdd(name, static (n, self) => self.Load(n), this);
+        ArtSource is { } source
+            ? source.FindAtlas(name)
+            : _atlases.GetOrAdd(name, static (n, self) => self.Load(n), this);
 
     Atlas? Load(string name) =>
-        Text($"art/{name}.svg") is { } svg ? new Atlas(name, svg, SharedAtlases.Select(FindAtlas).OfType<Atlas>()) : null;
+        Text($"art/{name}.svg") is { } svg
+            ? new Atlas(name, svg, SharedAtlases.Select(FindAtlas).OfType<Atlas>())
+            : null;
 
     string? Text(string path) => read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 }

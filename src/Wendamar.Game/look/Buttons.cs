@@ -47,7 +47,8 @@ public static class Buttons
 
     /// <summary>A button whose face is yours to fill.</summary>
     public static Button BlankButton(this Node parent, Tone tone, float width, float height) =>
-        parent.Picture(Art.Skin("button", tone, Math.Min(width, height) >= RounderFrom ? "-large" : ""), width, height).Pressable();
+        parent.Picture(Art.Skin("button", tone, Math.Min(width, height) >= RounderFrom ? "-large" : ""), width, height)
+            .Pressable();
 
     /// <summary>The round red cross, on the upper right corner of its parent.</summary>
     public static Button CloseButton(this Node parent) =>
@@ -55,7 +56,8 @@ public static class Buttons
 
     /// <summary>Words on cream that can be clicked.</summary>
     public static Button Link(this Node parent, string words, float width, float size = 22) =>
-        parent.Text(words, TextStyles.OnCream(size) with { Fill = Palette.OutlineOn(Tone.Blue) }, width, size * 2).Pressable();
+        parent.Text(words, TextStyles.OnCream(size) with { Fill = Palette.OutlineOn(Tone.Blue) }, width, size * 2)
+            .Pressable();
 
     /// <summary>Makes any node's rectangle into a button that feels like the others.</summary>
     public static Button Pressable(this IOnNode face) => face.Pressable(new Button());

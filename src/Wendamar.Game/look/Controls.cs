@@ -49,13 +49,20 @@ public static class Controls
     public static ScrollView ScrollList(this Node parent, float width, float height, float spacing = 8)
     {
         var view = ScrollView.On(parent.Child("list").Sized(width, height));
-        view.Content.Add(new LayoutGroup { IsColumn = true, Spacing = spacing, Padding = spacing / 2, FitsContent = true });
+        view.Content.Add(new LayoutGroup
+        {
+            IsColumn = true,
+            Spacing = spacing,
+            Padding = spacing / 2,
+            FitsContent = true,
+        });
         var rail = view.Node.Child("rail").Stretched(left: width - 9, top: 4, bottom: 4);
         view.Thumb = rail.Picture(Art.Ui["scroll-thumb"], 0).Stretched().Node;
         return view;
     }
 
-    public static DropDown DropDown(this Node parent, float width, IReadOnlyList<string> options, float height = FieldHeight)
+    public static DropDown DropDown(
+        this Node parent, float width, IReadOnlyList<string> options, float height = FieldHeight)
     {
         var box = parent.Picture(Art.Ui["text-field"], width, height).Node;
         var label = box.Ink("", height * 0.44f, width - 64, TextAlign.Left).At(-16, 0);

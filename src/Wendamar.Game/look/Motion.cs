@@ -23,7 +23,8 @@ public static class Motion
         state.Scale(target, (at, 1), (at + 0.22f, 0, Ease.InBack));
 
     /// <summary>Comes to its place from an offset, fading in.</summary>
-    public static AnimationState SlideIn(this AnimationState state, IOnNode target, float dx, float dy, float at = 0) => state
+    public static AnimationState SlideIn(
+        this AnimationState state, IOnNode target, float dx, float dy, float at = 0) => state
         .MoveX(target, (at, dx), (at + InSeconds, 0, Ease.OutBack))
         .MoveY(target, (at, dy), (at + InSeconds, 0, Ease.OutBack))
         .Fade(target, (at, 0), (at + InSeconds / 2, 1));
@@ -33,7 +34,8 @@ public static class Motion
         state.Scale(target, (at, 1), (at + 0.08f, size, Ease.Out), (at + 0.26f, 1));
 
     /// <summary>A shake of the head: no.</summary>
-    public static AnimationState Wobble(this AnimationState state, IOnNode target, float degrees = 10, float at = 0) => state.Turn(
+    public static AnimationState Wobble(
+        this AnimationState state, IOnNode target, float degrees = 10, float at = 0) => state.Turn(
         target, (at, 0), (at + 0.07f, degrees), (at + 0.18f, -degrees), (at + 0.29f, degrees / 2), (at + 0.4f, 0));
 
     /// <summary>A crouch, a jump and a squashy landing, in half a second.</summary>
@@ -47,11 +49,13 @@ public static class Motion
         state.Hop(target, 12).Wobble(target, 7, at: 0.45f).Lasts(1.6f);
 
     /// <summary>One slow breath, to loop on something that asks for attention.</summary>
-    public static AnimationState Pulse(this AnimationState state, IOnNode target, float size = 1.06f, float seconds = 1.2f) =>
+    public static AnimationState Pulse(
+        this AnimationState state, IOnNode target, float size = 1.06f, float seconds = 1.2f) =>
         state.Scale(target, (0, 1), (seconds / 2, size), (seconds, 1));
 
     /// <summary>One slow rise and fall, to loop.</summary>
-    public static AnimationState Bob(this AnimationState state, IOnNode target, float height = 6, float seconds = 1.6f) =>
+    public static AnimationState Bob(
+        this AnimationState state, IOnNode target, float height = 6, float seconds = 1.6f) =>
         state.MoveY(target, (0, 0), (seconds / 2, height), (seconds, 0));
 
     /// <summary>Has a node play one animation over and over for as long as it is shown.</summary>

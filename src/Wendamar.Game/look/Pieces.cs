@@ -15,7 +15,8 @@ public static class Pieces
         parent.Child(sprite?.Name ?? "picture").Sized(width, height).Add(new Image(sprite));
 
     /// <summary>A plain colour that fills the parent.</summary>
-    public static Image Fill(this Node parent, Color colour) => parent.Picture(Art.Ui["square"], 0).Stretched().Tinted(colour);
+    public static Image Fill(this Node parent, Color colour) =>
+        parent.Picture(Art.Ui["square"], 0).Stretched().Tinted(colour);
 
     public static T Tinted<T>(this T drawable, Color colour) where T : Drawable
     {
@@ -36,7 +37,8 @@ public static class Pieces
         parent.Text(words, TextStyles.OnColour(size), width);
 
     /// <summary>Brown words, for cream.</summary>
-    public static Text Ink(this Node parent, string words, float size, float width, TextAlign align = TextAlign.Centre) =>
+    public static Text Ink(
+        this Node parent, string words, float size, float width, TextAlign align = TextAlign.Centre) =>
         parent.Text(words, TextStyles.OnCream(size) with { Align = align }, width);
 
     /// <summary>Brown sentences, wrapped into a box on cream.</summary>
@@ -63,7 +65,8 @@ public static class Pieces
     {
         const float SkinHeight = 64;
         var tag = parent.Child(words).Sized(width, height);
-        tag.Picture(Art.Skin("button", Tone.Green), width * SkinHeight / height, SkinHeight).Scaled(height / SkinHeight);
+        tag.Picture(Art.Skin("button", Tone.Green), width * SkinHeight / height, SkinHeight)
+            .Scaled(height / SkinHeight);
         tag.Text(words, TextStyles.On(Tone.Green, height * 0.48f), width - 18).At(0, height / 16);
         return tag;
     }

@@ -17,7 +17,9 @@ public sealed record PopupFrame(Node Root, Image Backdrop, Node Body)
         return animator;
     }
 
-    /// <summary>Like <see cref="Animate"/>, for the popups that swell in over half a second and close at once.</summary>
+    /// <summary>
+    /// Like <see cref="Animate"/>, for the popups that swell in over half a second and close at once.
+    /// </summary>
     public AnimationState AnimateSlowPopIn() => Root.Animated().State("in")
         .Scale(Body, (0, 0.8f), (0.5f, 1, Ease.OutBack))
         .Fade(Backdrop, (0, 0), (0.2f, 1, Ease.Linear))

@@ -4,7 +4,8 @@ namespace Wendamar;
 public static class TextStyles
 {
     /// <summary>White with a dark outline, for text on any colour or picture.</summary>
-    public static TextStyle OnColour(float size) => new(size, Color.White) { Outline = Palette.Ink, OutlineWidth = 0.11f };
+    public static TextStyle OnColour(float size) =>
+        new(size, Color.White) { Outline = Palette.Ink, OutlineWidth = 0.11f };
 
     public static TextStyle On(Tone tone, float size) => OnColour(size) with { Outline = Palette.OutlineOn(tone) };
 

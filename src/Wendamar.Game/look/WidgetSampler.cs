@@ -21,7 +21,8 @@ public sealed class WidgetSampler : Component
             buttons.Button(Tone.Blue, Art.Icons["glyph-gear"]);
 
             var more = column.Row(spacing: 10).Sized(0, 60);
-            more.Button(Tone.Gold, "A label that is too long", 200, 60).Node.Badge("3").Badge.At(Anchor.TopRight, -6, -4);
+            more.Button(Tone.Gold, "A label that is too long", 200, 60)
+                .Node.Badge("3").Badge.At(Anchor.TopRight, -6, -4);
             more.Button(Tone.Green, "Off", 90, 60).Interactable = false;
             more.Toggle(isOn: true);
 
@@ -40,7 +41,8 @@ public sealed class WidgetSampler : Component
 
             var list = column.ScrollList(Popups.InnerWidth + 20, 220);
             for (int i = 1; i <= 20; i++)
-                list.Content.Picture(Art.Ui["row"], Popups.InnerWidth - 10, 50).Node.Ink($"Row {i}", 24, 360, TextAlign.Left);
+                list.Content.Picture(Art.Ui["row"], Popups.InnerWidth - 10, 50)
+                    .Node.Ink($"Row {i}", 24, 360, TextAlign.Left);
 
             frame.Animate().State("in").AtStart();
         });

@@ -31,7 +31,9 @@ public sealed partial class Atlas
             if (Numbers(element, "data-box") is not [var x, var y, var width, var height])
                 continue;
 
-            var slices = Numbers(element, "data-slice") is [var l, var t, var r, var b] ? new SKRect(l, t, r, b) : default;
+            var slices = Numbers(element, "data-slice") is [var l, var t, var r, var b]
+                ? new SKRect(l, t, r, b)
+                : default;
             _sprites[id] = new Sprite(id, SKRect.Create(x, y, width, height), slices, () => CutOut(id));
         }
     }
@@ -39,7 +41,8 @@ public sealed partial class Atlas
     public string Name { get; }
     public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
 
-    public Sprite this[string id] => Find(id) ?? throw new KeyNotFoundException($"Atlas '{Name}' has no sprite '{id}'.");
+    public Sprite this[string id] =>
+        Find(id) ?? throw new KeyNotFoundException($"Atlas '{Name}' has no sprite '{id}'.");
 
     /// <summary>An atlas of the current world's content.</summary>
     public static Atlas Named(string name) => World.Current.Resources.Atlas(name);
@@ -68,7 +71,9 @@ public sealed partial class Atlas
             new XElement(Svg + "use", new XAttribute("href", "#" + root))).ToString(SaveOptions.DisableFormatting);
     }
 
-    /// <summary>Copies an element and all it refers to, under new ids, since two atlases may use the same one.</summary>
+    /// <summary>
+    /// Copies an element and all it refers to, under new ids, since two atlases may use the same one.
+    /// </summary>
     string Copy(string id, XElement definitions, Dictionary<XElement, string> copied)
     {
         var owner = _shared.Prepend(this).FirstOrDefault(atlas => atlas._elements.ContainsKey(id))

@@ -18,7 +18,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     public bool IsPlaying => Family.Any(emitter => emitter._emittingFor > 0 || emitter._particles.Count > 0);
 
     /// <summary>An effect is made of an emitter and those under it, and is played and stopped as one.</summary>
-    IEnumerable<ParticleEmitter> Family => Node.AllBelow<ParticleEmitter>().Where(emitter => emitter.IsActiveAndEnabled);
+    IEnumerable<ParticleEmitter> Family =>
+        Node.AllBelow<ParticleEmitter>().Where(emitter => emitter.IsActiveAndEnabled);
 
     public void Play()
     {
@@ -73,7 +74,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
             place.Translation = particle.Position;
             float scale = particle.Size * Style.SizeOverLife.Evaluate(particle.Age) / particle.Sprite.Size.X;
             float alpha = particle.Color.A * Color.A * inherited.Alpha * Style.AlphaOverLife.Evaluate(particle.Age);
-            var command = Command(particle.Sprite, Camera.Project(place, scale * Stage.UnitsPerPixel), particle.Sprite.Bounds, inherited);
+            var command = Command(
+                particle.Sprite, Camera.Project(place, scale * Stage.UnitsPerPixel), particle.Sprite.Bounds, inherited);
             list.Add(command with { Tint = particle.Color.WithAlpha(alpha).ToSkia(), Glows = Style.Glows });
         }
     }
@@ -97,7 +99,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
         var random = World.EffectsRandom;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction.Draw(random)));
         var direction = new Vector2(cos, sin);
-        var offset = direction * Style.Radius.Draw(random) + Style.Area * new Vector2(random.Value() - 0.5f, random.Value() - 0.5f);
+        var offset = direction * Style.Radius.Draw(random)
+            + Style.Area * new Vector2(random.Value() - 0.5f, random.Value() - 0.5f);
         _particles.Add(new Particle
         {
             Sprite = Style.Sprites[random.Range(0, Style.Sprites.Length)],

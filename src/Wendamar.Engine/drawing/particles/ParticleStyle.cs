@@ -1,6 +1,8 @@
 namespace Wendamar.Engine;
 
-/// <summary>The recipe of a particle effect. Lengths are stage pixels, whatever the emitter's node is measured in.</summary>
+/// <summary>
+/// The recipe of a particle effect. Lengths are stage pixels, whatever the emitter's node is measured in.
+/// </summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
     /// <summary>Particles thrown out at once when the effect starts.</summary>

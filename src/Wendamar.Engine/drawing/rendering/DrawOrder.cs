@@ -36,7 +36,11 @@ sealed class DrawOrder
     /// <param name="nearest">Where things without one go.</param>
     void Visit(Node node, Inherited inherited, List<Slot> group, List<Slot> nearest)
     {
-        inherited = new(inherited.Alpha * node.Alpha, Math.Max(inherited.Highlight, node.Highlight), inherited.Greyed || node.Greyed, inherited.Clip);
+        inherited = new(
+            inherited.Alpha * node.Alpha,
+            Math.Max(inherited.Highlight, node.Highlight),
+            inherited.Greyed || node.Greyed,
+            inherited.Clip);
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {

@@ -119,7 +119,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(texel);
         canvas.DrawImageNinePatch(
-            texture.Image, middle, SKRect.Create(area.Width / texel, area.Height / texel), SKFilterMode.Linear, _imagePaint);
+            texture.Image, middle,
+            SKRect.Create(area.Width / texel, area.Height / texel), SKFilterMode.Linear, _imagePaint);
     }
 
     void DrawTiled(SKCanvas canvas, in DrawCommand command, Texture texture)

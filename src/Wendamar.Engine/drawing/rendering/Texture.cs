@@ -23,5 +23,6 @@ sealed class Texture(SKImage image) : IDisposable
         Image.Dispose();
     }
 
-    SKShader MakeShader(SKShaderTileMode mode) => Image.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear));
+    SKShader MakeShader(SKShaderTileMode mode) =>
+        Image.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear));
 }

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Wendamar.Engine;
 
-/// <summary>Rasterises pictures on first use and keeps the pixels: a sprite's for good, a text's while it shows.</summary>
+/// <summary>
+/// Rasterises pictures on first use and keeps the pixels: a sprite's for good, a text's while it shows.
+/// </summary>
 sealed class TextureCache(GRContext? gpu) : IDisposable
 {
-    /// <summary>Small pictures get more pixels than they cover, which keeps them crisp when turned or off the grid.</summary>
+    /// <summary>
+    /// Small pictures get more pixels than they cover, which keeps them crisp when turned or off the grid.
+    /// </summary>
     const float Oversampling = 1.5f;
     const float LargestOversampled = 320;
 

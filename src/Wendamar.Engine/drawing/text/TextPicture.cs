@@ -31,7 +31,8 @@ public sealed class TextPicture : Picture
         _fontSize = font.Size;
         float top = -lines.Count * LineHeight * _fontSize / 2;
         float baseline = top + (LineHeight + CapitalHeight) / 2 * _fontSize;
-        _lines = [.. lines.Select((line, i) => (line, new SKPoint(StartOf(line, font), baseline + i * LineHeight * _fontSize)))];
+        _lines = [.. lines.Select((line, i) =>
+            (line, new SKPoint(StartOf(line, font), baseline + i * LineHeight * _fontSize)))];
 
         float margin = _fontSize * (style.OutlineWidth + 0.12f) + 1;
         Width = lines.Max(line => font.MeasureText(line));
@@ -59,7 +60,8 @@ public sealed class TextPicture : Picture
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Style.OutlineWidth > 0)
         {
-            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Style.Outline.ToSkia(), true, 2 * Style.OutlineWidth * _fontSize);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) =
+                (Style.Outline.ToSkia(), true, 2 * Style.OutlineWidth * _fontSize);
             PaintLines();
         }
 
@@ -81,7 +83,12 @@ public sealed class TextPicture : Picture
     }
 
     SKFont MakeFont(float size) =>
-        new(Style.IsLight ? Bold : ExtraBold, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        new(Style.IsLight ? Bold : ExtraBold, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
 
     float Room(SKFont font) => Box.X > 0 ? Box.X - 2 * Style.OutlineWidth * font.Size : float.MaxValue;
 

@@ -38,7 +38,8 @@ public sealed class AnimatorTests : IDisposable
     public void Events_come_in_order_once_a_pass_even_when_a_frame_spans_several_passes()
     {
         string heard = "";
-        _animator.State("loop").Event(0.025f, () => heard += "c").Event(0, () => heard += "a").Event(0.02f, () => heard += "b").Loop();
+        _animator.State("loop")
+            .Event(0.025f, () => heard += "c").Event(0, () => heard += "a").Event(0.02f, () => heard += "b").Loop();
         _animator.Play("loop");
 
         _run.Step();

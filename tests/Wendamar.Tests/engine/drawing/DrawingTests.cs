@@ -9,7 +9,8 @@ public sealed class DrawingTests : IDisposable
     readonly GameRun _run = GameRun.Empty();
 
     public static TheoryData<string> Atlases => [.. Directory
-        .GetFiles(Path.Combine(Resources.PackagedFolder, "art"), "*.svg").Select(file => Path.GetFileNameWithoutExtension(file))];
+        .GetFiles(Path.Combine(Resources.PackagedFolder, "art"), "*.svg")
+        .Select(file => Path.GetFileNameWithoutExtension(file))];
 
     public void Dispose() => _run.Dispose();
 
@@ -69,7 +70,8 @@ public sealed class DrawingTests : IDisposable
         var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 128).Select(pixel => pixel.Index).ToList();
 
         Assert.NotEmpty(inked);
-        Assert.All(inked, index => Assert.True(Math.Abs(index % Stage.Width - 300) <= 101 && Math.Abs(index / Stage.Width - 540) <= 41));
+        Assert.All(inked, index =>
+            Assert.True(Math.Abs(index % Stage.Width - 300) <= 101 && Math.Abs(index / Stage.Width - 540) <= 41));
     }
 
     [Fact]

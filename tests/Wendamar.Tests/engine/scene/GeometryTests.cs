@@ -49,7 +49,8 @@ public sealed class GeometryTests : IDisposable
     [Fact]
     public void A_column_stacks_its_active_children_from_the_top_and_fits_around_them()
     {
-        var column = Root.Child("column").Add(new LayoutGroup { IsColumn = true, Spacing = 10, Padding = 5, FitsContent = true }).Node;
+        var column = Root.Child("column")
+            .Add(new LayoutGroup { IsColumn = true, Spacing = 10, Padding = 5, FitsContent = true }).Node;
         var first = column.Child("first").Sized(10, 100);
         column.Child("hidden").Sized(10, 500).Hidden();
         var second = column.Child("second").Sized(10, 40);
@@ -89,7 +90,8 @@ public sealed class GeometryTests : IDisposable
     [Fact]
     public void Bodies_fall_and_keep_each_other_out()
     {
-        var (left, right) = (Root.Child("a").Add(new RigidBody { Radius = 0.1f }), Root.Child("b").At(0.05f, 0).Add(new RigidBody { Radius = 0.1f }));
+        var left = Root.Child("a").Add(new RigidBody { Radius = 0.1f });
+        var right = Root.Child("b").At(0.05f, 0).Add(new RigidBody { Radius = 0.1f });
 
         _run.Wait(1);
 

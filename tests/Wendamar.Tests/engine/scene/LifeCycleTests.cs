@@ -23,7 +23,8 @@ public sealed class LifeCycleTests : IDisposable
         probe.Node.Destroy();
         _run.Step();
 
-        Assert.Equal("wake enable start update fixed routine event late pause True disable destroy", string.Join(' ', _calls));
+        Assert.Equal(
+            "wake enable start update fixed routine event late pause True disable destroy", string.Join(' ', _calls));
 
         IEnumerator NoteNextFrame()
         {
@@ -47,7 +48,10 @@ public sealed class LifeCycleTests : IDisposable
         hidden.Active = true;
 
         Assert.Equal(
-            ["built", "child wake", "parent wake", "child enable", "parent enable", "parent hears", "child hears", "hidden wake", "hidden enable"],
+            [
+                "built", "child wake", "parent wake", "child enable", "parent enable",
+                "parent hears", "child hears", "hidden wake", "hidden enable",
+            ],
             _calls);
     }
 
