@@ -5,7 +5,15 @@ static class Introductions
 {
     public static readonly IReadOnlyList<(int Level, string Word)> All =
     [
+        (3, "streak"),
         (5, "BONUS"),
+        (7, "Joker"),
         (9, "CHAIN"),
+        (15, "SCROLLING"),
+        (23, "MIRROR"),
+        (27, "SCROLL"),
+        (33, "FANS"),
+        (44, "MULTIBOARD"),
+        (56, "KEY"),
     ];
 }

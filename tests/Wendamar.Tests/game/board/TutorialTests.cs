@@ -63,13 +63,16 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(1, false, false)]
-    [InlineData(2, true, false)]
-    [InlineData(3, true, true)]
-    public void The_aids_appear_level_by_level(int level, bool undo, bool panel)
+    [InlineData(1, false, false, false)]
+    [InlineData(2, true, false, false)]
+    [InlineData(3, true, true, false)]
+    [InlineData(6, true, true, false)]
+    [InlineData(7, true, true, true)]
+    public void The_aids_appear_level_by_level(int level, bool undo, bool panel, bool joker)
     {
         using var game = Play.Shipped(level);
         Assert.Equal((undo, panel), (game.Shows<UndoBtn>(), game.Shows<EndTheGame>()));
+        Assert.Equal(joker, game.CanTap(game.Board.JokerButton.Btn));
     }
 
     [Theory]
@@ -80,12 +83,11 @@ public class TutorialTests
         game.WaitFor<FullscreenTutorial>();
         game.CloseTutorial();
         Assert.Contains(word, game.WaitForTutorial(), StringComparison.Ordinal);
-        int stack = game.Stack.Count;
 
         game.TapStack();
         game.WaitUntil(() => game.IsBoardAtRest);
         Assert.False(game.Shows<FullscreenTutorial>());
-        Assert.Equal(stack, game.Stack.Count);
+        Assert.Equal(0, game.Level.UserOpenFromStack);
     }
 
     [Fact]

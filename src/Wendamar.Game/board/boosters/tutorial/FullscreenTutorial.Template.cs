@@ -10,8 +10,8 @@ sealed partial class FullscreenTutorial
 
     const float ShadeAlpha = 0.76f;
 
-    /// <summary>Enough to cover the stage from any corner, at the smallest scale in use.</summary>
-    const float ShadeReach = 2400;
+    /// <summary>Covers the stage at the smallest scale in use. A power of two, so that the pivots are exact.</summary>
+    const float ShadeReach = 2048;
 
     const float TextSize = 24;
     const float LineHeight = 33;
@@ -34,15 +34,20 @@ sealed partial class FullscreenTutorial
     {
         var highlight = overlay.Child(hole.Name);
         var tint = Color.White.WithAlpha(ShadeAlpha);
-        var shade = BoardArt.Atlas["shade"];
         highlight.Picture(hole, width, height).Tinted(tint);
         foreach (int side in new[] { -1, 1 })
         {
-            highlight.Picture(shade, ShadeReach, height).At(side * (width + ShadeReach) / 2, 0).Tinted(tint);
-            highlight.Picture(shade, 2 * ShadeReach, ShadeReach).At(0, side * (height + ShadeReach) / 2).Tinted(tint);
+            Shade(new(ShadeReach, height), centre: new(side * (width + ShadeReach) / 2, 0));
+            Shade(new(2 * ShadeReach, ShadeReach), centre: new(0, side * (height + ShadeReach) / 2));
         }
         return highlight;
+
+        // Shifted by its pivot, every piece has the same origin. Shared edges then round alike and leave no seam.
+        void Shade(Vector2 size, Vector2 centre) =>
+            highlight.Picture(BoardArt.Atlas["shade"], size.X, size.Y).Tinted(tint).Node.Pivot =
+                new Vector2(0.5f) - centre / size;
     }
 
-    void FitPanelToText() => textPanel.Node.Size = new(text.Width + 60, text.Value.Split('\n').Length * LineHeight + 42);
+    void FitPanelToText() =>
+        textPanel.Node.Size = new(text.Width + 60, text.Value.Split('\n').Length * LineHeight + 42);
 }
