@@ -58,6 +58,10 @@ public static class Motion
         this AnimationState state, IOnNode target, float height = 6, float seconds = 1.6f) =>
         state.MoveY(target, (0, 0), (seconds / 2, height), (seconds, 0));
 
+    /// <summary>Turns the left one of a pair anticlockwise and the right one as far clockwise.</summary>
+    public static AnimationState TurnApart(this AnimationState state, IOnNode[] pair, params Keyframe[] degrees) =>
+        state.Turn(pair[0], degrees).Turn(pair[1], Array.ConvertAll(degrees, key => key with { Value = -key.Value }));
+
     /// <summary>Has a node play one animation over and over for as long as it is shown.</summary>
     public static T Looping<T>(this T target, Func<AnimationState, T, AnimationState> tracks) where T : IOnNode
     {

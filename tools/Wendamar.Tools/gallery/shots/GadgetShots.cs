@@ -21,7 +21,8 @@ static class GadgetShots
     public static void ShootRandomizer(Album album)
     {
         using var game = Play.Level(
-            $"{Settings}; column 2 60 #1 randomizer at 0,180; row 5 90 is 2S,8H,10D,4C,KS #2 randomizer at 0,-120", "7S");
+            $"{Settings}; column 2 60 #1 randomizer at 0,180; row 5 90 is 2S,8H,10D,4C,KS #2 randomizer at 0,-120",
+            "7S");
         album.Film(game, ("rest", 1));
         game.Tap(game.Card("8H"));
         album.Film(game, ("cube", 0.2f), ("burst", 0.4f), ("flips", 0.2f), ("after", 1));

@@ -45,11 +45,16 @@ sealed partial class WDGame
 
     bool _canClearByPregameBstClearBoard(GameCard card) =>
         !card.IsBonusCard
+        && !card.HasBomb()
+        && !card.CanBlocked()
         && !card.IsJoker
         && !crdlckr_isLocked(card)
         && !box_isLocked(card)
         && !card.IsBinary()
-        && sbIsMostOfTheCardOnBoard(card);
+        && sbIsMostOfTheCardOnBoard(card)
+        && !card.CanCollected()
+        && !card.IsElectricWire()
+        && card != CollectorSitsOn;
 
     IEnumerator _animateClearBoardCardHighlight(GameCard gc)
     {

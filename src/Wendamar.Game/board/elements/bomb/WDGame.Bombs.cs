@@ -43,7 +43,8 @@ sealed partial class WDGame
         _cardsSortedOnStack.Clear();
         ActualLevel.CardsOnStack -= cards.Length;
         _stopStackLayout();
-        var values = cards.Select(card => card.IgnoreManipulateIdx ? card.CardIdx : UndoBombCardData.CAN_MANIPULATE_IDX);
+        var values = cards
+            .Select(card => card.IgnoreManipulateIdx ? card.CardIdx : UndoBombCardData.CAN_MANIPULATE_IDX);
         return ([.. values], cards);
     }
 

@@ -7,7 +7,7 @@ sealed partial class WDGame
     /// <param name="RemovedCard">If it exploded, the values of the stack that it blew away, top card first.</param>
     public sealed record UndoBombCardData(int DeckOrStackIndex, int[]? RemovedCard)
     {
-        /// <summary>Stands for a stack card that had no value yet. It is no card's code, not even the joker's.</summary>
+        /// <summary>Stands for a card that had no value yet. It is no card's code, not even the joker's.</summary>
         public const int CAN_MANIPULATE_IDX = int.MinValue;
     }
 }

@@ -38,8 +38,8 @@ sealed partial class BettleArt
             Array.ForEach(_wings, wing => wing.Hidden());
             _antennae =
                 [_bug.Picture(Sprites["antenna-left"]).At(-5, 25), _bug.Picture(Sprites["antenna-right"]).At(5, 25)];
-            _shell =
-                [_bug.Picture(Sprites["shell-left-half"]).At(0, 10), _bug.Picture(Sprites["shell-right-half"]).At(0, 10)];
+            _shell = [_bug.Picture(Sprites["shell-left-half"]), _bug.Picture(Sprites["shell-right-half"])];
+            Array.ForEach(_shell, half => half.At(0, 10));
             _head = _bug.Picture(Sprites["head"]).At(0, 10);
             _eyes = _bug.Picture(Sprites["eyes-open"]).At(0, 18);
         }
@@ -77,7 +77,8 @@ sealed partial class BettleArt
             const int Beats = 6;
             foreach (var (i, side) in Sides.Index())
             {
-                var whirr = Enumerable.Range(0, Beats + 1).Select(beat => new Keyframe(seconds * beat / Beats, beat % 2 * 24 * side));
+                var whirr = Enumerable.Range(0, Beats + 1)
+                    .Select(beat => new Keyframe(seconds * beat / Beats, beat % 2 * 24 * side));
                 state
                     .Turn(_shell[i], Between(0, ShellOpenDegrees * side))
                     .Show(_wings[i])

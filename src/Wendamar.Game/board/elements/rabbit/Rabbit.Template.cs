@@ -12,7 +12,8 @@ sealed partial class Rabbit
         rabbit._sorting = node.Add<SortingGroup>();
         var pixels = node.Pixels();
         var puppet = new RabbitPuppet(pixels);
-        rabbit.FlyTo = pixels.Child("mouth").At(0, -17).Turned(RabbitPuppet.CarrotAngle).Scaled(RabbitPuppet.CarrotScale);
+        rabbit.FlyTo = pixels.Child("mouth").At(0, -17)
+            .Turned(RabbitPuppet.CarrotAngle).Scaled(RabbitPuppet.CarrotScale);
 
         var ac = rabbit._ac = node.Animated();
         puppet.Appear(ac.State(rabbit_appear));

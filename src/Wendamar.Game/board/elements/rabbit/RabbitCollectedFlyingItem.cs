@@ -8,12 +8,12 @@ sealed class RabbitCollectedFlyingItem : Component
 
     public Node Carrot = null!;
 
-    public static RabbitCollectedFlyingItem Build(Node parent) => parent.Spawn<RabbitCollectedFlyingItem>((item, node) =>
+    public static RabbitCollectedFlyingItem Build(Node parent) => parent.Spawn<RabbitCollectedFlyingItem>((it, node) =>
     {
         node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
-        item.Carrot = node.Pixels().Child("carrot");
-        item.Carrot.Particles(Effects.Trail with { Rate = 40 }, playsOnEnable: true);
-        item.Carrot.Picture(Rabbit.Sprites["carrot"]);
+        it.Carrot = node.Pixels().Child("carrot");
+        it.Carrot.Particles(Effects.Trail with { Rate = 40 }, playsOnEnable: true);
+        it.Carrot.Picture(Rabbit.Sprites["carrot"]);
     });
 
     public void ResetFlying() => Carrot.At(CardCanCollected.Place.X, CardCanCollected.Place.Y).Scaled(1).Turned(Tilt);

@@ -7,6 +7,8 @@ sealed class RabbitPuppet
     public const float CarrotScale = 0.7f;
     public const float EatSeconds = 0.9f;
 
+    const float PawsRaised = 47;
+
     readonly Node _whole, _rabbit, _head;
     readonly Image _shadow, _tail, _eyes, _mouth, _nose, _carrot;
     readonly Image[] _feet, _ears, _paws;
@@ -50,7 +52,8 @@ sealed class RabbitPuppet
         Size = (5, 9),
     };
 
-    public void Appear(AnimationState state) => Ears(Face(state, "eyes-happy", "mouth-open"), (0, -10), (0.3f, 0), (0.42f, 24), (0.6f, 0))
+    public void Appear(AnimationState state) => Face(state, "eyes-happy", "mouth-open")
+        .TurnApart(_ears, (0, -10), (0.3f, 0), (0.42f, 24), (0.6f, 0))
         .Scale(_whole, (0, 0), (0.22f, 1, Ease.Out))
         .MoveY(_rabbit, (0, 0), (0.18f, 46, Ease.Out), (0.36f, 0, Ease.In))
         .ScaleX(_rabbit, (0, 0.85f), (0.33f, 0.95f), (0.42f, 1.18f), (0.6f, 1, Ease.OutBack))
@@ -67,42 +70,50 @@ sealed class RabbitPuppet
         .Frames(_ears[1], (0, Sprites["ear"]), (0.85f, Sprites["ear-bent"]), (1.4f, Sprites["ear"]))
         .Wobble(_ears[0], 14, at: 0.25f);
 
-    public void HopForJoy(AnimationState state) => Ears(Face(state, "eyes-happy", "mouth-smile"), (0.2f, 0), (0.42f, 18), (0.6f, 0))
+    public void HopForJoy(AnimationState state) => Face(state, "eyes-happy", "mouth-smile")
+        .TurnApart(_ears, (0.2f, 0), (0.42f, 18), (0.6f, 0))
         .Frames(_eyes, (0, Sprites["eyes-happy"]), (0.9f, Sprites["eyes-open"]))
         .Hop(_rabbit, 14)
         .Wobble(_tail, 35, at: 0.5f);
 
     /// <summary>Eyes screwed shut, it shakes its head and thumps a foot.</summary>
-    public void Refuse(AnimationState state) => Ears(Face(state, "eyes-squeezed", "mouth-smile"), (0, 0), (0.1f, 30), (0.4f, 30), (0.55f, 0))
+    public void Refuse(AnimationState state) => Face(state, "eyes-squeezed", "mouth-smile")
+        .TurnApart(_ears, (0, 0), (0.1f, 30), (0.4f, 30), (0.55f, 0))
         .Wobble(_head, 13)
         .MoveY(_feet[1], (0, 0), (0.08f, 6), (0.16f, 0), (0.24f, 6), (0.32f, 0))
         .ScaleY(_rabbit, (0, 1), (0.08f, 0.92f), (0.4f, 1));
 
-    public void Expect(AnimationState state) => Paws(Ears(Face(state, "eyes-open", "mouth-open"), (0, 0), (0.15f, -10)), (0, 0), (0.2f, 1))
+    public void Expect(AnimationState state) => Face(state, "eyes-open", "mouth-open")
+        .TurnApart(_ears, (0, 0), (0.15f, -10))
+        .TurnApart(_paws, (0, 0), (0.2f, PawsRaised))
         .ScaleY(_rabbit, (0, 1), (0.2f, 1.06f, Ease.OutBack));
 
     public AnimationState Eat(AnimationState state)
     {
         var chewing = Flipbook.Cycle(0.08f, 0.8f, 8, Sprites["mouth-chew-left"], Sprites["mouth-chew-right"]);
         var nods = Enumerable.Range(0, 11).Select(i => new Keyframe(0.08f * i, i % 2 * -2.5f));
-        return Paws(Face(state, "eyes-happy", "mouth-open"), (0.6f, 1), (0.85f, 0))
+        return Face(state, "eyes-happy", "mouth-open")
+            .TurnApart(_paws, (0.6f, PawsRaised), (0.85f, 0))
             .Frames(_mouth, [(0, Sprites["mouth-open"]), .. chewing, (0.8f, Sprites["mouth-smile"])])
             .MoveY(_head, [.. nods])
             .Show(_carrot, until: 0.62f)
-            .Frames(_carrot, (0, Sprites["carrot"]), (0.18f, Sprites["carrot-bitten"]), (0.42f, Sprites["carrot-leaves"]))
+            .Frames(
+                _carrot, (0, Sprites["carrot"]), (0.18f, Sprites["carrot-bitten"]), (0.42f, Sprites["carrot-leaves"]))
             .MoveY(_carrot, (0.18f, 0), (0.4f, 7), (0.42f, 6), (0.62f, 14))
             .ScaleX(_rabbit, (0.6f, 1), (0.72f, 1.1f), (EatSeconds, 1))
             .Emit(0.1f, _crumbs);
     }
 
     /// <summary>Three hops to the right, fading on the last.</summary>
-    public AnimationState HopAway(AnimationState state) => Ears(
-            Face(state, "eyes-happy", "mouth-open"), (0, 0), (0.25f, 22), (0.42f, -6), (0.55f, 22), (0.7f, -6), (0.85f, 22))
+    public AnimationState HopAway(AnimationState state) => Face(state, "eyes-happy", "mouth-open")
+        .TurnApart(_ears, (0, 0), (0.25f, 22), (0.42f, -6), (0.55f, 22), (0.7f, -6), (0.85f, 22))
         .MoveX(_whole, (0.12f, 0), (1, 190, Ease.Linear))
         .MoveY(
             _rabbit,
-            (0.12f, 0), (0.27f, 52, Ease.Out), (0.42f, 0, Ease.In), (0.56f, 40, Ease.Out), (0.7f, 0, Ease.In), (0.9f, 46, Ease.Out))
-        .ScaleY(_rabbit, (0, 1), (0.12f, 0.78f), (0.22f, 1.14f), (0.43f, 0.85f), (0.52f, 1.1f), (0.71f, 0.85f), (0.8f, 1.1f))
+            (0.12f, 0), (0.27f, 52, Ease.Out), (0.42f, 0, Ease.In),
+            (0.56f, 40, Ease.Out), (0.7f, 0, Ease.In), (0.9f, 46, Ease.Out))
+        .ScaleY(
+            _rabbit, (0, 1), (0.12f, 0.78f), (0.22f, 1.14f), (0.43f, 0.85f), (0.52f, 1.1f), (0.71f, 0.85f), (0.8f, 1.1f))
         .Turn(_rabbit, (0.1f, 0), (0.25f, -12))
         .Scale(_shadow, (0.12f, 1), (0.27f, 0.6f), (0.42f, 1), (0.56f, 0.7f), (0.7f, 1), (0.9f, 0.6f))
         .Fade(_whole, (0.7f, 1), (1, 0))
@@ -116,19 +127,9 @@ sealed class RabbitPuppet
         parent.Picture(Sprites[sprite]).At(x, y).Turned(rightAngle),
     ];
 
-    static AnimationState TurnBoth(AnimationState state, Image[] pair, float factor, Keyframe[] keys) => state
-        .Turn(pair[0], Array.ConvertAll(keys, key => key with { Value = key.Value * factor }))
-        .Turn(pair[1], Array.ConvertAll(keys, key => key with { Value = -key.Value * factor }));
-
     /// <summary>Every state sets these, since a sprite stays as the state before left it.</summary>
     AnimationState Face(AnimationState state, string eyes, string mouth) => state
         .Frames(_eyes, (0, Sprites[eyes]))
         .Frames(_mouth, (0, Sprites[mouth]))
         .Frames(_ears[1], (0, Sprites["ear"]));
-
-    /// <summary>Lets the ears droop outward by so many degrees.</summary>
-    AnimationState Ears(AnimationState state, params Keyframe[] droop) => TurnBoth(state, _ears, 1, droop);
-
-    /// <summary>Raises the paws from hanging (0) to holding (1).</summary>
-    AnimationState Paws(AnimationState state, params Keyframe[] raised) => TurnBoth(state, _paws, 47, raised);
 }

@@ -42,7 +42,9 @@ sealed partial class WDGame
     /// <param name="carrotCards">The carrots still in sight.</param>
     IEnumerator collectorCardDrop(UndoDeckToOpen undo, GameCard played, List<GameCard> carrotCards)
     {
-        if (CollectorSitsOn is not { } seat || _rabbit_ArtIns is not { } rabbit || _isRabbitFed || !played.CanCollected())
+        if (CollectorSitsOn is not { } seat || _rabbit_ArtIns is not { } rabbit)
+            yield break;
+        if (_isRabbitFed || !played.CanCollected())
             yield break;
         if (carrotCards.Count > 0)
         {

@@ -6,7 +6,8 @@ sealed class ElectricWireCardArt : Component
     const string RandomizeName = "ElectricWireRandomize";
 
     /// <summary>Where wires may end, in the card's own space: all below the rank.</summary>
-    public static readonly IReadOnlyList<Vector3> nodes = [new(-0.33f, -0.2f, 0), new(0.33f, -0.2f, 0), new(0, -0.52f, 0)];
+    public static readonly IReadOnlyList<Vector3> nodes =
+        [new(-0.33f, -0.2f, 0), new(0.33f, -0.2f, 0), new(0, -0.52f, 0)];
 
     public Template<ElectricWireEdgeArt> electricWireEdgeUI = ElectricWireEdgeArt.Build;
 

@@ -24,7 +24,8 @@ sealed partial class ElectricWireEdgeArt : Component
 
     public void Init(GameCard a, GameCard b) => (from.Card, to.Card) = (a, b);
 
-    public void PlayIdleAnim() => _animatorHelper.SetParmeter($"{IdleTrigger}{World.EffectsRandom.Range(0, IdleCount) + 1}");
+    public void PlayIdleAnim() =>
+        _animatorHelper.SetParmeter($"{IdleTrigger}{World.EffectsRandom.Range(0, IdleCount) + 1}");
 
     public IEnumerator ElectrifyAnim(GameCard sender) => _carryCurrent(sender, ElectrifyTrigger);
 

@@ -6,7 +6,7 @@ sealed partial class WDGame
     {
         public readonly List<RevaluedCardData> ElectricWireRandomizedCards = [];
 
-        /// <summary>The deck indexes, after the move, of the played card's neighbours; none unless it was wired.</summary>
+        /// <summary>The played card's neighbours by deck index after the move; none unless it was wired.</summary>
         public int[]? ElectricWireConnectedIds;
     }
 }

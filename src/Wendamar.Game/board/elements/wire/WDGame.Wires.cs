@@ -6,7 +6,7 @@ sealed partial class WDGame
     /// <summary>Holds the level's wires; none before the first wired deal.</summary>
     ElectricWires? _electricWireEdges;
 
-    /// <summary>Lays the wires of the cards just dealt. One that leads to a card that was not dealt is dropped.</summary>
+    /// <summary>Lays the wires of the cards just dealt. One to a card that was not dealt is dropped.</summary>
     void electricWireInit(List<WDevel.Card> dealList)
     {
         foreach (var (record, card) in dealList.Zip(_cardsSortedOnDeck).Where(dealt => dealt.First.ElectricWire))

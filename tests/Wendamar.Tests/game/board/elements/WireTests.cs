@@ -20,7 +20,8 @@ public class WireTests
     [Fact]
     public void A_ring_of_wires_changes_each_card_once()
     {
-        using var game = Play.Level($"{Boards.Row("8H", "2C", "4S", "QD")} #1,2,4 wire a #1,3 wire b #3,4 wire c", "7S");
+        using var game = Play.Level(
+            $"{Boards.Row("8H", "2C", "4S", "QD")} #1,2,4 wire a #1,3 wire b #3,4 wire c", "7S");
         game.PlayCards("8H");
         var record = (WDGame.UndoDeckToOpen)game.Board._undoArr[^1];
         Assert.Equal([0, 1, 2], record.ElectricWireRandomizedCards.Select(card => card.DeckIndex));
