@@ -23,6 +23,8 @@ sealed partial class WDMap
         _syncWallet();
         WeeklyPanel.Refresh();
         yield return WeeklyPanel.Animate(debug: true);
+        if (WeeklyPanel.recievedGift is not null)
+            _syncWallet();
         Snapshot.LastLevelWonStars = StarsChest.ReachedValue - starsBefore;
         yield return _starsChestGain = StartRoutine(_animStarsChest());
     }

@@ -111,6 +111,19 @@ public class MapPanelTests
     }
 
     [Fact]
+    public void Items_that_fill_a_tier_are_paid_on_the_map_when_the_popup_closes()
+    {
+        using var run = Tester.AtMapPanels();
+        int goal = WeeklyChallengeManager.Instance.tiers.Take(3).Sum(tier => tier.goalSize);
+        run.Use("Items to give", "Give", $"{goal}");
+        run.CloseTestPopup();
+        run.BackOutUntil(() => Weekly.currentTier.Value == 3 && run.IsOnMap);
+        run.Wait(1);
+        Assert.True(EconomyCenter.Instance.Coins > 2000);
+        Assert.True(run.Shows(WDRewords.FormatCoins(EconomyCenter.Instance.Coins)));
+    }
+
+    [Fact]
     public void Configuration_and_goods_take_what_reads_as_a_number()
     {
         using var run = Tester.AtMapPanels();
