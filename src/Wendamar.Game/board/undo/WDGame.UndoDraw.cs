@@ -20,6 +20,9 @@ sealed partial class WDGame
         _openedFromStackInRow = undo.StackInRow;
         lockUndo();
         lockStack();
+
+        // A move made before the card is back would note stack indexes that the card then shifts.
+        lockTouch();
         _undoScrollingCards(undo.ScroliingCards);
 
         var card = _takeBackFromOpened(undo, OpenedCard.CardIdx, TCardsStack, EDepthSorting.STACK_CARDS_END);
@@ -33,6 +36,7 @@ sealed partial class WDGame
         _addToCardsSortedOnStack(card, 0);
         _hideEndThaGame();
         _fixedStackCards();
+        unlockTouch();
         unlockStack();
         unlockUndo();
     }

@@ -84,6 +84,16 @@ public class StreakTests
     }
 
     [Fact]
+    public void No_bonus_is_earned_while_a_drawn_card_is_on_its_way_back_to_the_stack()
+    {
+        using var game = Level("1card,6card");
+        game.Draw();
+        game.Tap(game.Board.Undo.Btn);
+        game.PlayCards("8H");
+        Assert.Equal(("7S", 3), (game.OpenedCard, game.Stack.Count));
+    }
+
+    [Fact]
     public void A_card_earned_by_the_winning_move_counts_and_leaves_nothing_behind()
     {
         using var game = Play.Level("streak 1card,6card stack 2 stars 10,20,30; card is 8H", "7S");
