@@ -47,7 +47,7 @@ sealed partial class WDGame
         _playFromButton(JokerButton, WDDataCenter.ActualCardsResources.JOKER, CardSet.JokerFace, new UndoJoker());
     }
 
-    /// <summary>The joker goes into the stock however it was paid for, and its price stays where it has risen.</summary>
+    /// <summary>The joker goes into the stock however it was paid for, and its price stays raised.</summary>
     IEnumerator _undo(UndoJoker undo)
     {
         yield return _returnToButton(JokerButton, undo);

@@ -63,8 +63,8 @@ public class BoosterButtonTests
     {
         using var game = Play.Level(Boards.Row("2C"), "7S");
         Assert.Equal([0, 0], Costs(2, () => Press(game, game.Board.StrongCardBtn)));
-        Assert.Equal(
-            PBCommon.Instance.StrongCards[Ranks.Of(game.Board.OpenedCard.CardIdx)], game.Board.StrongCardBtn.Img.Sprite);
+        int rank = Ranks.Of(game.Board.OpenedCard.CardIdx);
+        Assert.Equal(PBCommon.Instance.StrongCards[rank], game.Board.StrongCardBtn.Img.Sprite);
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public class StreakTests
     }
 
     static GameRun Level(string streak, int stack = 3) => Play.Level(
-        $"streak {streak} stack {stack} stars 200,600,1000; row 4 is 8H,9H,10H,JH at 0,150; row 4 is QH,KH,AH,5C", "7S");
+        $"streak {streak} stack {stack} stars 10,20,30; row 4 is 8H,9H,10H,JH at 0,150; row 4 is QH,KH,AH,5C", "7S");
 
     /// <summary>The bulbs that can be seen, a star for a lit one.</summary>
     static string Bulbs(GameRun game) => string.Concat(
