@@ -78,6 +78,28 @@ public class WeeklyItemTests
     }
 
     [Fact]
+    public void An_item_under_the_book_keeps_its_moves_and_the_debug_counter_sets_how_many()
+    {
+        using var game = GameRun.InChallenge();
+        CommonWeeklyTest.Counter = 3;
+        string cards = "card 0,150 is 10S; card 0,190 book; card -150,0 key; card -150,-20 is 2C";
+        game.DealWithItems($"{Table}; {cards}", items: 2, opened: "7S");
+        game.Draw();
+        Assert.Equal((3, 2), (game.Card("10S").WeeklyItemCounter(), game.Card("2C").WeeklyItemCounter()));
+    }
+
+    [Fact]
+    public void The_wand_collects_the_items_of_the_cards_that_it_clears()
+    {
+        using var game = GameRun.InChallenge();
+        Weekly.DebugGenerateItems(6);
+        game.Enter(LevelText.Level($"{Table}; row 6"), wand: true);
+        game.Settle();
+        Assert.InRange(game.Deck.Count, 1, 5);
+        Assert.Equal($"{6 - game.Deck.Count}", Collected(game));
+    }
+
+    [Fact]
     public void An_undo_in_mid_flight_counts_nothing_and_quitting_names_the_items_and_leaves_none_behind()
     {
         using var game = GameRun.InChallenge();

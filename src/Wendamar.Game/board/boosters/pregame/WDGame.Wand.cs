@@ -15,6 +15,7 @@ sealed partial class WDGame
             incStreak(card, null);
             _removeFromCardsSortedOnDeck(card);
             StartRoutine(_animateClearBoardCardHighlight(card));
+            _collectWeeklyItem(card);
         }
         if (!_is_robot_play)
             yield return Wait.Seconds(WandFadeDuration);
