@@ -21,7 +21,7 @@ public sealed partial class GameRun
 
     public void CloseTutorial() => TapAt(Stage.Size / 2);
 
-    /// <summary>Waits for the hand and taps where it points: under its fingertip, or further on if it points down.</summary>
+    /// <summary>Waits for the hand and taps where it points: at its fingertip, or beyond if it points down.</summary>
     public void FollowHand()
     {
         const float ToTheStack = 0.8f;

@@ -38,7 +38,7 @@ static class Play
         return game;
     }
 
-    /// <summary>One of the game's own levels as the cover lifts, with its deal and its tutorials still to come.</summary>
+    /// <summary>One of the game's own levels as the cover lifts, before its deal and its tutorials.</summary>
     public static GameRun Dealing(int level, int coins = Fortune, int seed = 1)
     {
         var game = GameRun.Returning(level, coins, device: new Device { Seed = seed });

@@ -9,11 +9,16 @@ static class Introductions
         (5, "BONUS"),
         (7, "Joker"),
         (9, "CHAIN"),
+        (12, "LADYBUG"),
         (15, "SCROLLING"),
+        (18, "BOMB"),
         (23, "MIRROR"),
         (27, "SCROLL"),
         (33, "FANS"),
+        (38, "RABBIT"),
         (44, "MULTIBOARD"),
+        (50, "RANDOMIZER"),
         (56, "KEY"),
+        (62, "WIRE"),
     ];
 }

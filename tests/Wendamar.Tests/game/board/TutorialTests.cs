@@ -2,7 +2,8 @@ namespace Wendamar.Tests;
 
 public class TutorialTests
 {
-    public static IEnumerable<object[]> Lessons => Introductions.All.Select(row => new object[] { row.Level, row.Word });
+    public static IEnumerable<object[]> Lessons =>
+        Introductions.All.Select(row => new object[] { row.Level, row.Word });
 
     [Theory]
     [InlineData(1, "6H")]
@@ -150,6 +151,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_undo_tutorial_outlasts_an_explosion_and_takes_it_back()
+    {
+        using var game = DrawnUntaught("8H bomb 1");
+        game.WaitUntil(() => game.Board.Undo._locked);
+        game.Tap(game.Board.Undo.Btn);
+        game.WaitUntil(() => !game.Board.Undo._locked);
+        Assert.True(game.IsTaughtUndo);
+
+        game.Undo();
+        Assert.Equal(("7S", 5), (game.OpenedCard, game.Stack.Count));
+    }
+
+    [Fact]
     public void An_undo_tutorial_that_is_cut_off_leaves_nothing_behind_and_comes_again()
     {
         using var game = DrawnUntaught("8H");
@@ -162,7 +176,7 @@ public class TutorialTests
         Assert.True(game.IsBoardAtRest);
     }
 
-    /// <summary>A player who has never undone has just drawn over the seven of spades, with this card face up.</summary>
+    /// <summary>A player who has never undone has just drawn over a seven, with this card face up.</summary>
     static GameRun DrawnUntaught(string card)
     {
         var game = GameRun.OnMap(level: 8, arrange: GameRun.ForgetUndo);

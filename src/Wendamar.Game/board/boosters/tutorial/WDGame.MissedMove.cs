@@ -31,6 +31,7 @@ sealed partial class WDGame
         return true;
     }
 
+    /// <summary>The rabbit needs no test of its own: the card that it sits on is face down.</summary>
     bool _filterForVibrate(GameCard card) => ifOpenedCardOnDeckIsEnable(card);
 
     /// <summary>The robot is spared: it never undoes, and would wait under the tutorial for good.</summary>
