@@ -22,6 +22,7 @@ static class ShotSets
         ["debug"] = DebugShots.Shoot,
         ["screens"] = ScreenShots.Shoot,
         ["services"] = ServiceShots.Shoot,
+        ["ads"] = AdShots.Shoot,
         ["levels"] = LevelShots.Shoot,
         ["shop"] = ShopShots.Shoot,
         ["tournament"] = TournamentShots.Shoot,

@@ -48,7 +48,7 @@ sealed partial class StarTournamentManager : Component
     public bool isUnlocked => GetLevel() >= minimumLevel;
 
     public TimeSpan timeRemaining =>
-        status == Status.ACTIVE && Now is { } now && now < EndTime ? EndTime - now : TimeSpan.Zero;
+        status == Status.ACTIVE && Now is { } now ? ClampTimeSpan(EndTime - now) : TimeSpan.Zero;
 
     public string Countdown => TimeUtils.TimeSpanToDHMSString(timeRemaining);
 
@@ -218,6 +218,8 @@ sealed partial class StarTournamentManager : Component
         // A place counts once: the runs that the player then sits out leave the league alone.
         playerData.finalRank.SetValue(StarTournamentPlayerData.NoRank);
     }
+
+    static TimeSpan ClampTimeSpan(TimeSpan span) => span > TimeSpan.Zero ? span : TimeSpan.Zero;
 
     static int NearestLeague(int league) => Math.Clamp(league, 0, LEAGUE_STARS.Length - 1);
 

@@ -1,7 +1,7 @@
 namespace Wendamar;
 
 /// <summary>Starts the attribution service, holds what it tells of the install and passes events to it.</summary>
-sealed class InstallAttribution : Component
+sealed class InstallAttribution : Component, IConversionListener
 {
     const string UnknownMediaSource = "xxx";
 
@@ -16,14 +16,18 @@ sealed class InstallAttribution : Component
     {
         var attribution = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<InstallAttribution>());
         var config = CommonConfig.Instance;
-        Service.Start(config.AttributionDevKey, config.AttributionAppId, attribution.TakeConversion);
+        Service.Start(config.AttributionDevKey, config.AttributionAppId, attribution);
     }
 
     public void LogEvent(string name, params AnalyticsImpl.Parameter[] parameters) =>
         Service.Send(name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Text));
 
-    void TakeConversion(IReadOnlyDictionary<string, object?> values)
+    void IConversionListener.OnConversionFailed(string error) => Service.Note("onConversionDataFail", error);
+
+    void IConversionListener.OnConversionData(string conversionData)
     {
+        Service.Note("onConversionDataSuccess", conversionData);
+        var values = Service.Parse(conversionData);
         Data = new ConversionData(
             IsFirstLaunch: values.GetValueOrDefault("is_first_launch") is true or "true",
             MediaSrc: values.GetValueOrDefault("media_source")?.ToString()

@@ -109,6 +109,18 @@ public class AnalyticsTests : ServiceTest
             ["""user_property{"media_src":"Organic"}""", $$"""user_property{"segment":"{{segment}}"}"""], FlatEvents);
     }
 
+    [Fact]
+    public void Failed_conversion_data_is_logged_and_leaves_the_stored_segment()
+    {
+        Start();
+        SegmentationManager.Instance.SetSourceSegment(Segment.ROI);
+        Conditions.Attribution = Conduct.Fails;
+        Run.Restart();
+        Run.Wait(1);
+        Assert.Equal(Segment.ROI, SegmentationManager.Instance.SourceSegment);
+        Assert.Contains(Run.Recorder.Log, logged => logged.Line.Contains("onConversionDataFail"));
+    }
+
     [Theory]
     [InlineData("friends", "Paid", true, "friends", true)]
     [InlineData(null, "Paid", "true", "Paid", true)]

@@ -33,7 +33,7 @@ static class WeeklyChallengeLoader
             return;
 
         int gifts = WDRewords.WeeklyTiersGifts.Count;
-        Log.Warning($"The weekly challenge has {data.tiers.Length} tiers for {gifts} gifts; the surplus is left out.");
+        Log.Warning($"The weekly challenge has {data.tiers.Length} tiers for {gifts} gifts; any surplus is left out.");
         data.tiers = [.. data.tiers.Take(gifts)];
     }
 }

@@ -1,0 +1,52 @@
+using Wendamar.LocalServices;
+
+namespace Wendamar.Tools;
+
+/// <summary>Advertisements and the store's sheet over the real screens, at the levels where the former begin.</summary>
+static class AdShots
+{
+    const float Settle = 1;
+
+    public static void Shoot(Album album)
+    {
+        ShootVisit(album, level: 11);
+        ShootVisit(album, level: 31);
+    }
+
+    static void ShootVisit(Album album, int level)
+    {
+        using var run = GameRun.OnMap(level);
+
+        void Shoot(string name)
+        {
+            run.Wait(Settle);
+            album.Shoot(run, $"{level}-{name}");
+        }
+
+        run.StartLevel();
+        run.WaitForPlay();
+        Shoot("board");
+        WDMain.Instance.LevelLose(WDMain.ELOSE_REASON.NO_MOVES);
+        run.WaitForPopup<LevelLosePopup>();
+        run.Back();
+        run.WaitFor<Sheet>();
+        Shoot("interstitial");
+        run.Tap("CONTINUE");
+        run.SettleOnMap();
+        Shoot("map");
+
+        run.Tap(WDMain.Instance.Map.OSRCMap.Wallet.BtnWallet);
+        var list = run.WaitForPopup<ShopPopupAdapter>().StorePopup.Viewport;
+        list.Offset = list.MaxOffset;
+        Shoot("shop");
+        run.Tap(Listing.Of("pack_12").Product.PriceText);
+        Shoot("purchase");
+        run.Tap("Buy");
+        run.Wait(Settle);
+        run.SettleOnMap();
+        Shoot("map-paid");
+        run.StartLevel();
+        run.WaitForPlay();
+        Shoot("board-paid");
+    }
+}
