@@ -20,5 +20,8 @@ sealed partial class WDMain
             yield break;
         WDAnalytics.Instance.SendAdStarted(WDAnalytics.EAdType.INTERSTITIAL, placement);
         yield return Wait.RealSeconds(PauseAfterInterstitial);
+
+        // The advertisement holds game time only: what comes next would otherwise begin, and be heard, behind it.
+        yield return Wait.Until(() => Time.Scale > 0);
     }
 }

@@ -1,5 +1,6 @@
 using Wendamar.LocalServices;
 using static Wendamar.WDDataCenter.Gifts;
+using static Wendamar.WDDataCenter.IAP.EGoods;
 
 namespace Wendamar.Tests;
 
@@ -34,7 +35,7 @@ public class CatalogueTests : ServiceTest
     {
         PlayLevel(12);
         Catalogue.SendLevelStart();
-        Catalogue.SendBoostUse(WDHelper.GetGood(WDDataCenter.IAP.EGoods.JOKER));
+        Catalogue.SendBoostUse(WDHelper.GetGood(JOKER));
         Catalogue.SendLevelWon();
         Catalogue.SendLevelLose(WDMain.ELOSE_REASON.NO_MOVES);
         Catalogue.SendLevelLose(WDMain.ELOSE_REASON.ABORTED);
@@ -55,11 +56,23 @@ public class CatalogueTests : ServiceTest
     {
         PlayLevel(3);
         LivesFeature.Instance.GiveUnlimitedLives(5);
+        LivesFeature.Instance.GiveBankCell(2);
+        foreach (var (extra, kind) in new[] { UNDO, JOKER, BOOSTER_1, BOOSTER_2, BOOSTER_3 }.Index())
+            WDHelper.GetGood(kind).GiveGood(extra + 1);
         Catalogue.SendLevelWon();
         Catalogue.SendAdStarted(WDAnalytics.EAdType.INTERSTITIAL, WDAnalytics.EAdName.LEVEL_COMPLETE);
 
         var ended = Run.Sent("levelEnded").Single();
-        AssertHolds("{'userLifeBalance':-1,'userCoinBalance':2000,'userSegment':'UNKNOWN','levelEaseFactor':1}", ended);
+        AssertHolds(
+            """
+            {'userLevel':1,'userCoinBalance':2000,'userLifeBalance':-1,'userLivesBankBalance':2,'userUndoBalance':4,
+             'userJokerBalance':5,'userPregJokerBalance':6,'userPregMoreCardsBalance':7,'userPregCleanerBalance':8,
+             'userCrownCount':3,'userSegment':'UNKNOWN','levelAttempts':1,
+             'levelDeckSize':21,'levelStackSize':22,'levelDeckOpenedSize':23,'levelScore':26,'levelMoreCards':31,
+             'levelJokerUsed':32,'levelUndoUsed':33,'levelStrongCardUsed':34,'levelStreakMoreCard':35,
+             'levelStreakCoins':36,'levelStreakJoker':37,'levelEaseFactor':1,'levelResult':'victory'}
+            """,
+            ended);
         Assert.Equal(12 + 12 + 1, ended.Params.Count);
         Assert.Equal("""{"adType":"interstitial","adName":"levelComplete"}""", Run.Events.Last().Params.ToJsonString());
     }
@@ -82,7 +95,7 @@ public class CatalogueTests : ServiceTest
     public void A_good_bought_with_coins_is_a_nested_transaction()
     {
         Start();
-        var good = WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_2);
+        var good = WDHelper.GetGood(BOOSTER_2);
         good.GiveGood(-good.Count);
         GoodsCenter.Instance.TryTakeOrBuyGood(good);
         AssertHolds(
@@ -149,6 +162,8 @@ public class CatalogueTests : ServiceTest
         var level = WDDataCenter.Instance.ActualLevelData;
         (level.LevelIdx, level.CardsOnDeck, level.CardsOnStack, level.OpenedCards) = (number, 21, 22, 23);
         (level.AddedMoreCardsVideoCards, level.AddedMoreCardsVideoTimes, level.Score) = (24, 25, 26);
-        level.EaseActive = true;
+        (level.MoreCardsUsed, level.JokerUsed, level.UndoUsed, level.StrongCardUsed) = (31, 32, 33, 34);
+        (level.StreakMoreCard, level.StreakCoins, level.StreakJoker) = (35, 36, 37);
+        (level.EaseActive, level.CRRank) = (true, 3);
     }
 }
