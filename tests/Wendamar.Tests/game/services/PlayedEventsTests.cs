@@ -13,13 +13,13 @@ public class PlayedEventsTests
         game.PlayCards("8H");
         game.Undo();
         game.PlayCards("8H 9H");
-        game.TapAt(GameRun.ScreenPoint(game.Board.JokerButton));
+        game.Tap(game.Board.JokerButton.Btn);
         game.Settle();
         game.PlayCards("2C");
         game.WaitForPopup<LevelWonPopup>();
 
         Assert.Equal(
-            "bst_use powerUpUsed bst_use powerUpUsed rewardReceived rewardReceived lvl_won_100 lvl_won levelEnded",
+            "bst_use powerUpUsed bst_use powerUpUsed lvl_won_100 lvl_won levelEnded rewardReceived rewardReceived",
             string.Join(' ', game.Events.Skip(before).Select(sent => sent.Name)));
         Assert.Equal(["undo", "joker"], game.Sent("powerUpUsed").Select(sent => (string?)sent.Params["powerUpName"]));
         var ended = game.Sent("levelEnded").Single().Params;

@@ -26,7 +26,12 @@ static class AdShots
         run.StartLevel();
         run.WaitForPlay();
         Shoot("board");
-        WDMain.Instance.LevelLose(WDMain.ELOSE_REASON.NO_MOVES);
+        run.Tap(run.Board.Wallet.BtnWallet);
+        run.WaitForPopup<ShopPopupAdapter>();
+        run.Tap(Listing.Of("pack_1").Product.PriceText);
+        Shoot("board-purchase");
+        run.BackOutUntil(() => run.IsUncovered);
+        run.Board.TEST_Lose();
         run.WaitForPopup<LevelLosePopup>();
         run.Back();
         run.WaitFor<Sheet>();
@@ -44,7 +49,6 @@ static class AdShots
         run.Tap("Buy");
         run.Wait(Settle);
         run.SettleOnMap();
-        Shoot("map-paid");
         run.StartLevel();
         run.WaitForPlay();
         Shoot("board-paid");
