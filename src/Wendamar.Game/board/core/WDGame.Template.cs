@@ -3,20 +3,25 @@ namespace Wendamar;
 // From the top: the bar, the streak meter and the star bar, the board, and the strip for the banner.
 sealed partial class WDGame
 {
-    /// <summary>The board's centre, in world units.</summary>
-    const float BoardY = -0.5f;
-
     // Heights on the stage, in pixels.
-    const float TopBarY = 502;
-    const float MetersY = 423;
     const float StartTextY = -225;
     const float BoosterButtonsY = -402;
+
+    FitTheVerticalParents _frame = null!;
+
+    float TopBarY => FitTheVerticalParents.StageY(_frame.Top);
+
+    float MetersY => FitTheVerticalParents.StageY(_frame.BoardStrakAndStars);
+
+    /// <summary>The board's centre, in world units.</summary>
+    float BoardY => FitTheVerticalParents.StageY(_frame.BoardCards) / Stage.PixelsPerUnit;
 
     public static WDGame Build(Node parent) => parent.Spawn<WDGame>((game, node) =>
     {
         game.PBGameCard = GameCard.Build;
+        game._frame = FitTheVerticalParents.Build(node);
         Canvas.CoverStage(node.Child("table"), (int)EDepthSorting.GAMEBG).Node.Picture(BoardArt.Atlas["table"]);
-        game.BuildBoard(node.Child("board").At(0, BoardY));
+        game.BuildBoard(node.Child("board").At(0, game.BoardY));
         game.BuildHud(Canvas.CoverStage(node.Child("hud"), (int)EDepthSorting.ON_BG_2).Node);
         game.BuildBars(Canvas.CoverStage(node.Child("bars"), (int)EDepthSorting.BOARD_BORDER).Node);
     });
