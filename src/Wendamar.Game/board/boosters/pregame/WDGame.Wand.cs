@@ -44,6 +44,7 @@ sealed partial class WDGame
         return chosen;
     }
 
+    /// <summary>A cleared card turns no fan, so the cards that the fans count on are spared.</summary>
     bool _canClearByPregameBstClearBoard(GameCard card) =>
         !card.IsBonusCard
         && !card.HasBomb()
@@ -55,7 +56,8 @@ sealed partial class WDGame
         && sbIsMostOfTheCardOnBoard(card)
         && !card.CanCollected()
         && !card.IsElectricWire()
-        && card != CollectorSitsOn;
+        && card != CollectorSitsOn
+        && !_keptForFans.Contains(card);
 
     IEnumerator _animateClearBoardCardHighlight(GameCard gc)
     {

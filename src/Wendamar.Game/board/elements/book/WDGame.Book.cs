@@ -32,11 +32,16 @@ sealed partial class WDGame
         (art.Node.LocalPosition, art.Node.LocalEulerAngles) = (BoxIns.LocalPosition, BoxIns.LocalEulerAngles);
         art.ShowKeys(BoxIns.KeysCount);
         _box_cards_locker = new(art, art.Blocker, _cardsSortedOnDeck);
-        yield return art.PlayAppear();
-        _box_cards_locker.LockCards();
+        yield return box_PlayAppear();
 
         yield return box_CardDrop(null, [.. _box_waitingKeys]);
         _box_waitingKeys.Clear();
+    }
+
+    IEnumerator box_PlayAppear()
+    {
+        yield return _box_ArtIns!.PlayAppear();
+        _box_cards_locker!.LockCards();
     }
 
     void boxLockedClicked(GameCard card)

@@ -23,7 +23,8 @@ sealed partial class WDGame
         if (jokerCards.Count == 0)
             yield break;
         OpenedCard.CardIdx = WDDataCenter.ActualCardsResources.JOKER;
-        yield return Actions.StartCoroutineParallel(this, jokerCards.Select(_cardsJoker_ActCardDrop));
+        var jumps = jokerCards.Select(card => new Actions.FinitiActionResult(_cardsJoker_ActCardDrop(card)));
+        yield return Actions.StartCoroutineParallel(this, jumps);
     }
 
     IEnumerator _cardsJoker_ActCardDrop(GameCard card)

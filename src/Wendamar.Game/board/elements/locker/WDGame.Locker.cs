@@ -9,14 +9,20 @@ sealed partial class WDGame
     /// <summary>The fans; none when the level has no locker.</summary>
     internal CardsLocker? _cardsLockerIns;
 
+    /// <summary>The cards whose values make the mission solvable, fixed by the level or forced by the locker.</summary>
+    readonly HashSet<GameCard> _keptForFans = [];
+
     Node? _crdlckr_go_main;
     OnCardsLocker? _onCardsLockerIns;
     LockerMission? _lockerMission;
     CardsLockerHelper? _underClouds;
 
-    bool _crdlckr_is_active => _lockerMission?.WaitingCount > 0;
+    bool _crdlckr_is_active => _getActiveFans() > 0;
 
     public bool crdlckr_isLocked(GameCard card) => _underClouds?.Contains(card) == true;
+
+    /// <summary>How many fans are still waiting.</summary>
+    int _getActiveFans() => _lockerMission?.WaitingCount ?? 0;
 
     void crdlckr_levelstart()
     {
@@ -56,14 +62,20 @@ sealed partial class WDGame
     {
         List<int> needed = [.. mission.Wanted];
         foreach (var card in _cardsSortedOnDeck.Where(card => card.IgnoreManipulateIdx && card.IsValueCard()))
-            needed.Remove(mission.SymbolOf(card.CardIdx));
+        {
+            if (needed.Remove(mission.SymbolOf(card.CardIdx)))
+                _keptForFans.Add(card);
+        }
         if (needed.Count == 0)
             return;
 
         var candidates = _cardsSortedOnDeck.FindAll(_canForceForLocker);
         Random.MixArray(candidates);
         foreach (var (card, symbol) in candidates.Zip(needed))
+        {
             (card.CardIdx, card.IgnoreManipulateIdx) = (mission.AnyValueWith(symbol), true);
+            _keptForFans.Add(card);
+        }
         if (candidates.Count < needed.Count)
             WDAnalytics.Instance.BUGInLvlReport("(list_of_no_contains_cards.Count <= i");
     }
@@ -74,13 +86,19 @@ sealed partial class WDGame
 
     void crdlckr_card_drop(GameCard card, UndoDeckToOpen undo)
     {
-        if (_lockerMission?.Match(card.CardIdx) is not { } slot)
+        if (_crdlckr_is_active)
+            _missionCardDrop(card, undo);
+    }
+
+    void _missionCardDrop(GameCard card, UndoDeckToOpen undo)
+    {
+        if (_lockerMission!.Match(card.CardIdx) is not { } slot)
             return;
         undo.CardsLocker = new(InnerIdx: slot);
         var fan = _cardsLockerIns!.UpdateDrop(card.Node.Position, slot, is_last: !_crdlckr_is_active);
         if (_crdlckr_is_active)
         {
-            _onCardsLockerIns!.FanActive(fan.Node.Position, _lockerMission.WaitingCount);
+            _onCardsLockerIns!.FanActive(fan.Node.Position, _getActiveFans());
             return;
         }
         _onCardsLockerIns!.FadeOut();
@@ -95,7 +113,7 @@ sealed partial class WDGame
             _underClouds!.LockCards();
         _lockerMission!.Reopen(slot);
         _cardsLockerIns!.UndoDrop(slot);
-        _onCardsLockerIns!.FadeIn(_lockerMission.WaitingCount);
+        _onCardsLockerIns!.FadeIn(_getActiveFans());
     }
 
     void crdlckrAfterExit()
@@ -103,5 +121,6 @@ sealed partial class WDGame
         _crdlckr_go_main?.Destroy();
         (_crdlckr_go_main, _onCardsLockerIns, _cardsLockerIns) = (null, null, null);
         (_lockerMission, _underClouds) = (null, null);
+        _keptForFans.Clear();
     }
 }

@@ -54,12 +54,14 @@ sealed partial class WDGame
         if (!_is_robot_play)
             yield return art.WaitForChangeBoard();
         art.UpdateCurrentBoard(currentBoard);
-        _updateBoard([.. _boards[currentBoard]]);
+        _multiboardUdpateCurrentBoard();
         if (!_is_robot_play)
             yield return art.WaitCanTouch();
         unlockUndo();
         unlockTouch();
     }
+
+    void _multiboardUdpateCurrentBoard() => _updateBoard([.. _boards[currentBoard]]);
 
     /// <summary>Lays a board out at once, behind the curtain. Nothing drops by itself until the next move.</summary>
     void _updateBoard(List<WDevel.Card> cards)

@@ -19,6 +19,8 @@ sealed partial class ScrollElement : Component
     public IEnumerator AnimScrliingFinish()
     {
         ScrollFinish.Active = true;
+
+        // In this one routine, so that an undo which stops it stops both slides.
         yield return Actions.Parallel(SlideTo(ScrollFinish, 0), SlideTo(ScrollingArrow, -ScrollingContainer.Size.X));
         ScrollingArrow.Active = false;
     }

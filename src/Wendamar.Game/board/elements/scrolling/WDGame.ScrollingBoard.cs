@@ -24,7 +24,7 @@ sealed partial class WDGame
     static float HalfCardWidth => GameSettings.CardSize.X / 2;
 
     /// <summary>Some card still reaches past the right edge.</summary>
-    bool _sbSticksOut => !_cardsSortedOnDeck.TrueForAll(sbIsAllOfTheCardOnBoard);
+    bool _sbSticksOut => !sbIsMostOfTheCardOnBoard(_sbCalcEdgeCard().Right + HalfCardWidth);
 
     public static bool sbIsMostOfTheCardOnBoard(float x) =>
         !IsScrollingBoard || x <= GameSettings.BoardSize.X / 2 + EdgeSlack;
@@ -37,7 +37,12 @@ sealed partial class WDGame
     public static bool sbIsAllOfTheCardOutOfBoard(GameCard card) =>
         !sbIsMostOfTheCardOnBoard(card.Node.LocalPosition.X - HalfCardWidth);
 
-    float _sbLeftMostX() => _cardsSortedOnDeck.Select(card => card.Node.LocalPosition.X).DefaultIfEmpty().Min();
+    /// <summary>The x of the outermost deck cards. An empty deck reaches nowhere.</summary>
+    (float Right, float Left) _sbCalcEdgeCard()
+    {
+        var xs = _cardsSortedOnDeck.ConvertAll(card => card.Node.LocalPosition.X);
+        return xs.Count == 0 ? (float.MinValue, float.MaxValue) : (xs.Max(), xs.Min());
+    }
 
     void sbBeforeEnter()
     {
@@ -51,7 +56,7 @@ sealed partial class WDGame
     {
         if (!IsScrollingBoard)
             return;
-        _sbMoveTo = _sbLeftMostX();
+        _sbMoveTo = _sbCalcEdgeCard().Left;
         _sbDimPastTheEdge(_cardsSortedOnDeck.Except(JokersList));
     }
 
@@ -59,7 +64,7 @@ sealed partial class WDGame
     {
         if (!IsScrollingBoard)
             yield break;
-        float gap = _sbLeftMostX() - _sbMoveTo;
+        float gap = _sbCalcEdgeCard().Left - _sbMoveTo;
         if (_sbSticksOut && gap > SmallestSlide)
         {
             undo.ScrolingBoard = gap;

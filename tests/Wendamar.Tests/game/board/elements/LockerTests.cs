@@ -1,3 +1,5 @@
+using static Wendamar.WDevel.CardsLockerData;
+
 namespace Wendamar.Tests;
 
 public class LockerTests
@@ -57,6 +59,32 @@ public class LockerTests
         using var game = Play.Level($"{Boards.Settings}; {Cards}; fans 3,3,Q,K at 0,-200", seed: seed);
         Assert.Equal([2, 2, 11, 12], game.Deck.TakeLast(4).Select(card => Ranks.Of(card.CardIdx)).Order());
         Assert.Empty(game.CrashReports);
+    }
+
+    [Theory]
+    [InlineData("row 4")]
+    [InlineData("row 4 #1,2 is 3C,KD")]
+    [InlineData("row 7")]
+    public void The_wand_spares_the_cards_that_the_fans_count_on(string cards)
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        game.Enter(LevelText.Level($"{Clouded}; fans 3,3,Q,K at 0,-200; {cards}"), wand: true);
+        game.Settle();
+        Assert.Equal([2, 2, 11, 12], game.Deck.Skip(1).Select(card => Ranks.Of(card.CardIdx)).Order());
+    }
+
+    [Fact]
+    public void The_preview_follows_what_the_level_maker_sets()
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        var preview = game.Board.TBoard.Spawn<LMLocker>((_, node) => PBGame.Instance.PBCardsLocker(node));
+        game.Wait(0.5f);
+        (preview.LockType, preview.BValue, preview.CValue, preview.DValue) = (ECardLockerType.NUMBERS, 10, 11, 13);
+        preview.Direction = ECardLockerDirection.VERTICAL;
+        game.Step(2);
+        Assert.Equal(
+            [("A", 102), ("10", 34), ("J", -34), ("K", -102)],
+            game.All<Fan>().Select(fan => (fan.TxtNumber.Value, (int)fan.Node.LocalPosition.Y)));
     }
 
     [Fact]

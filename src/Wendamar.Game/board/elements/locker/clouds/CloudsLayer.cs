@@ -6,16 +6,15 @@ sealed class CloudsLayer : Component
     const float WindSecondsPerUnit = 0.2f;
 
     readonly List<LockerCloud> _clouds = [];
+    EState _state = EState.NONE;
     Routine? _recoil;
 
-    public enum EState
+    enum EState
     {
         IDLE,
         OUT,
         NONE,
     }
-
-    public EState State { get; private set; } = EState.NONE;
 
     bool _inRecoil => _recoil is { HasEnded: false };
 
@@ -31,7 +30,10 @@ sealed class CloudsLayer : Component
         if (!TryEnter(EState.IDLE))
             return;
         foreach (var cloud in _clouds)
-            cloud.PlayDefault(idleAfter: World.EffectsRandom.Range(0, delayMax));
+        {
+            cloud.PlayDefault();
+            cloud.PlayIdle(after: World.EffectsRandom.Range(0, delayMax));
+        }
     }
 
     public void PlayCloudOut(Vector3 fan, float delay)
@@ -45,7 +47,7 @@ sealed class CloudsLayer : Component
     /// <param name="strong">How far the clouds give way, in world units.</param>
     public void PlayRecoil(Vector3 fan, float strong, float duration)
     {
-        if (State == EState.IDLE && !_inRecoil)
+        if (_state == EState.IDLE && !_inRecoil)
             _recoil = StartRoutine(Actions.Parallel(_clouds.Select(cloud => Recoil(cloud, fan, strong, duration))));
     }
 
@@ -60,9 +62,9 @@ sealed class CloudsLayer : Component
 
     bool TryEnter(EState state)
     {
-        if (State == state)
+        if (_state == state)
             return false;
-        State = state;
+        _state = state;
         _recoil?.Stop();
         return true;
     }

@@ -47,12 +47,13 @@ sealed class LockerCloud : Component
             .Fade(gust, (0, 0), (0.2f, 0.8f), (0.55f, 0));
     });
 
-    public void PlayDefault(float idleAfter)
+    public void PlayDefault()
     {
         if (_isGone)
             Play(DefaultAnim);
-        PlayLater(IdleAnim, Math.Max(idleAfter, GatherSeconds));
     }
+
+    public void PlayIdle(float after) => PlayLater(IdleAnim, Math.Max(after, GatherSeconds));
 
     public void PlayFadeOut(float after) => PlayLater(OutAnim, after);
 
