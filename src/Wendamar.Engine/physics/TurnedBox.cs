@@ -15,25 +15,23 @@ public readonly record struct TurnedBox(Vector2 Centre, Vector2 HalfWidth, Vecto
         Of(Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees)), size) with { Centre = centre };
 
     /// <summary>The smallest upright rectangle around the box.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            var reach = Vector2.Abs(HalfWidth) + Vector2.Abs(HalfHeight);
-            return new(Centre - reach, reach * 2);
-        }
-    }
+    public Rect Bounds => new(Centre - Extent, Extent * 2);
+
+    Vector2 Extent => Vector2.Abs(HalfWidth) + Vector2.Abs(HalfHeight);
 
     public bool Contains(Vector2 point) =>
         Math.Max(GapAcross(HalfWidth, new(point, default, default)),
             GapAcross(HalfHeight, new(point, default, default))) <= 0;
 
-    public bool Overlaps(TurnedBox other) => GapTo(other) < -Touching;
+    public bool Overlaps(TurnedBox other) => IsNear(other) && GapTo(other) < -Touching;
 
     /// <summary>How far apart two boxes lie along the side that parts them best; negative when they overlap.</summary>
     public float GapTo(TurnedBox other) => Math.Max(
         Math.Max(GapAcross(HalfWidth, other), GapAcross(HalfHeight, other)),
         Math.Max(GapAcross(other.HalfWidth, other), GapAcross(other.HalfHeight, other)));
+
+    /// <summary>The bounds overlap: a cheap test that rules out most pairs.</summary>
+    bool IsNear(in TurnedBox other) => Vector2.LessThanAll(Vector2.Abs(other.Centre - Centre), Extent + other.Extent);
 
     float GapAcross(Vector2 side, TurnedBox other)
     {

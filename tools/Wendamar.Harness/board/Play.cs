@@ -7,7 +7,7 @@ static class Play
     public const int Fortune = 100_000;
 
     /// <summary>A level at which no timed event has begun.</summary>
-    const int QuietLevel = 8;
+    public const int QuietLevel = 8;
 
     /// <summary>Plays a board written in the level language, as level 100: all aids shown, and no tutorial.</summary>
     /// <param name="opened">The opened card, such as "7S"; the dealer's choice unless given.</param>

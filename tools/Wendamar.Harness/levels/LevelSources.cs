@@ -28,10 +28,12 @@ sealed class LevelSources(IReadOnlyList<LevelSource> levels)
         {
             var table = new WDElementsPresence();
             foreach (var element in Element.All)
-                element.Introduce(table, (short)(levels.FirstOrDefault(it => element.IsIn(it.Level))?.Number ?? 0));
+                element.Introduce(table, (short)FirstWith(element));
             return table;
         }
     }
+
+    public IReadOnlySet<int> IntroducingLevels => Element.All.Select(FirstWith).ToHashSet();
 
     /// <exception cref="LevelSourceException">A source is bad, or a number is missing or used twice.</exception>
     public static LevelSources Read(string folder)
@@ -53,4 +55,6 @@ sealed class LevelSources(IReadOnlyList<LevelSource> levels)
 
     /// <summary>The level file, as the game's own writer makes it.</summary>
     public byte[] Build() => WDLevelsSetData.Of(levels.Select(source => source.Level), Introductions).ToBytes();
+
+    int FirstWith(Element element) => levels.FirstOrDefault(it => element.IsIn(it.Level))?.Number ?? 0;
 }

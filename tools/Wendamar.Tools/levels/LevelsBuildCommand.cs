@@ -8,11 +8,7 @@ static class LevelsBuildCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--sources")
-        {
-            Description = "The folder of .level files.",
-            DefaultValueFactory = _ => LevelSources.GameFolder,
-        };
+        var folder = LevelsCommand.SourcesOption();
         var file = new Option<string>("--out")
         {
             Description = "The level file to write.",

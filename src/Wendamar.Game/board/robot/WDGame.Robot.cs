@@ -23,6 +23,9 @@ sealed partial class WDGame
     int _retriesCounter;
     Routine? _robotLoop;
 
+    /// <summary>The deal is over, nothing locks the cards and no book is opening.</summary>
+    internal bool IsRobotsTurn => _canTouchLocker == 0 && !_box_isOpening;
+
     /// <param name="retries">Attempts to play; with 0 or less it plays until it is stopped.</param>
     public void StartRobotTest(int retries, float delay, int cr)
     {
@@ -104,9 +107,8 @@ sealed partial class WDGame
         }
     }
 
-    /// <summary>Waits out the deal, the locks and an opening book. A won board stays locked for good.</summary>
-    IEnumerator _waitForRobotsTurn() =>
-        Wait.Until(() => (_canTouchLocker == 0 && !_box_isOpening) || IsWon);
+    /// <summary>A won board stays locked for good.</summary>
+    IEnumerator _waitForRobotsTurn() => Wait.Until(() => IsRobotsTurn || IsWon);
 
     void _reportAttempt(RobotestResult result)
     {

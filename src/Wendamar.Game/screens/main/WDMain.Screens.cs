@@ -32,7 +32,12 @@ sealed partial class WDMain
         Level.Boosters[WDDataCenter.IAP.EGoods.BOOSTER_3] = booster3;
         Level.LevelIdx = TestLevelNumber;
         Level.Level = lvl;
+        yield return EnterBoardAtOnce();
+    }
 
+    /// <summary>Leaves the current screen for the level that is set as the actual one, without a cover.</summary>
+    internal IEnumerator EnterBoardAtOnce()
+    {
         _current_t?.AfterExit();
         HideCurrentScreen();
         Show(Game);
