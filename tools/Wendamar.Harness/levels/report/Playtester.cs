@@ -22,6 +22,9 @@ sealed class Playtester : IDisposable
 
     WDGame Board => _game.Board;
 
+    /// <summary>Whatever is about to free or change a card, such as a leaving rabbit, locks undo meanwhile.</summary>
+    bool IsDoneChanging => Board is { IsRobotsTurn: true, _stacklocker: 0, _undolocker: 0 };
+
     /// <exception cref="HarnessException">The game faulted, or stopped taking moves.</exception>
     public Attempt Attempt(int number, WDevel level, int seed)
     {
@@ -84,7 +87,7 @@ sealed class Playtester : IDisposable
         {
             if (_game.IsTutorialUp)
                 _game.CloseTutorial();
-            return Board.IsWon || (IsPatient ? _game.IsBoardAtRest : Board.IsRobotsTurn && Board._stacklocker == 0);
+            return Board.IsWon || (IsPatient ? _game.IsBoardAtRest : IsDoneChanging);
         },
         what: "the next move");
 }
