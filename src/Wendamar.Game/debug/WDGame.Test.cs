@@ -4,6 +4,7 @@ namespace Wendamar;
 sealed partial class WDGame
 {
     public Button Test_OpenBtn = null!;
+    public Button HomeButton = null!;
 
     static TestPopup TestGamePopup => WDPopups.Instance.TestGamePopup;
 
@@ -11,12 +12,12 @@ sealed partial class WDGame
 
     void _resetTestButton()
     {
-        Test_OpenBtn.Node.Active = TestMode.Instance.IsInTestMode();
-        Test_OpenBtn.Interactable = true;
+        Test_OpenBtn.Node.Active = HomeButton.Node.Active = TestMode.Instance.IsInTestMode();
+        Test_OpenBtn.Interactable = HomeButton.Interactable = true;
     }
 
-    /// <summary>A level ends only once. The robot's ends lead nowhere, so the panels stay the way out.</summary>
-    void _retireTestButton() => Test_OpenBtn.Interactable = _is_robot_play;
+    /// <summary>A level ends only once. The robot's ends lead nowhere, so these buttons stay the way out.</summary>
+    void _retireTestButton() => Test_OpenBtn.Interactable = HomeButton.Interactable = _is_robot_play;
 
     IEnumerator _showTestPopup()
     {

@@ -125,31 +125,17 @@ sealed partial class GameCard : Component
     static void Straighten(Node node) =>
         (node.LocalPosition, node.LocalScale, node.LocalEulerAngles) = (Vector3.Zero, Vector3.One, Vector3.Zero);
 
+    /// <summary>Shows the side that is up: the picture, then each overlay. A mirror has no back.</summary>
     void Redraw()
     {
-        if (IsFaceUp)
-            ShowFace();
-        else
-            ShowBack();
+        Img.Sprite = IsFaceUp || IsMirror() ? Face : Back;
+        ShowScrollingSide(IsFaceUp);
         _blcUIIns?.OnFace.Active = IsFaceUp;
         ShowBombSide(IsFaceUp);
         _collectedCardUIIns?.Node.Active = IsFaceUp;
+        ShowWeeklySide(IsFaceUp);
         RandomizerCardUIIns?.ShowSide(IsFaceUp);
         _electricWireCardUIIns?.ShowSide(IsFaceUp);
-    }
-
-    void ShowFace()
-    {
-        Img.Sprite = Face;
-        ShowScrollingSide(face: true);
-        ShowWeeklySide(face: true);
-    }
-
-    void ShowBack()
-    {
-        Img.Sprite = IsMirror() ? Face : Back;
-        ShowScrollingSide(face: false);
-        ShowWeeklySide(face: false);
     }
 
     /// <summary>Each element takes its overlay off the card.</summary>

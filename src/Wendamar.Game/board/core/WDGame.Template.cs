@@ -64,5 +64,6 @@ sealed partial class WDGame
         SettingsButton = bars.Button(Tone.Blue, Art.Icons["glyph-gear"], 54).At(258, TopBarY);
         SettingsButton.GreysWhenDisabled = false;
         Test_OpenBtn = TestPopup.BuildOpener(bars).At(198, TopBarY).Clicking();
+        HomeButton = bars.Button(Tone.Plum, Art.Icons["glyph-home"], 52).At(138, TopBarY).Clicking();
     }
 }

@@ -44,6 +44,13 @@ sealed partial class WDGame : Component, ITransitioner
         yield break;
     }
 
+    /// <summary>Leaves for the map with neither a win nor a loss, so only the test mode offers it.</summary>
+    public void GoHome()
+    {
+        StopRobotTest();
+        WDMain.Instance.GameAskGoToMap();
+    }
+
     public void AfterExit()
     {
         _closeGameSetting();
@@ -91,6 +98,7 @@ sealed partial class WDGame : Component, ITransitioner
         Wallet.BtnWallet.Clicked += _walletClicked;
         SettingsButton.Clicked += OpenGameSetting;
         Test_OpenBtn.Clicked += _TEST_ShowPopup;
+        HomeButton.Clicked += GoHome;
     }
 
     /// <summary>The tutorials and the elements clear away what is theirs, once the cards have gone.</summary>

@@ -10,25 +10,31 @@ sealed partial class WDGame
     /// <summary>The panel is up or on its way up.</summary>
     internal bool _isShowEndThaGame;
 
-    /// <summary>The panel's latest rise or fall.</summary>
+    /// <summary>The panel's running rise or fall.</summary>
     Routine? crtEndGameBtns;
 
     /// <summary>Under the panel's lock the request is dropped: the lock's holder shows it afterwards.</summary>
     void _showEndThaGame()
     {
         if (_showEndLocker <= 0)
-            _endGameBtnsAction(true);
+            _moveEndThaGame(show: true);
     }
 
-    void _hideEndThaGame() => _endGameBtnsAction(false);
+    void _hideEndThaGame() => _moveEndThaGame(show: false);
 
-    void _endGameBtnsAction(bool flag)
+    void _moveEndThaGame(bool show)
     {
-        if (flag == _isShowEndThaGame)
+        if (show == _isShowEndThaGame)
             return;
-        _isShowEndThaGame = flag;
+        _isShowEndThaGame = show;
         crtEndGameBtns?.Stop();
-        crtEndGameBtns = StartRoutine(EndTheGameIns.ActApear(flag));
+        crtEndGameBtns = StartRoutine(_endGameBtnsAction(show));
+    }
+
+    IEnumerator _endGameBtnsAction(bool flag)
+    {
+        yield return EndTheGameIns.ActApear(flag);
+        crtEndGameBtns = null;
     }
 
     /// <summary>Gives the level up, after asking "are you sure" if that would lose something.</summary>

@@ -17,9 +17,14 @@ sealed partial class WDGame
             SortedOnDeck = _cardsSortedOnDeck.IndexOf(card),
             Pos = card.Node.LocalPosition,
             Rot = card.Node.LocalEulerAngles,
+            Carried = new(card),
+            WasBlocked = crdblckIsBlocked(card),
         };
         _removeFromCardsSortedOnDeck(card);
-        place.Carried = _partFromElements(card);
+
+        // No current may run to a card that has left.
+        place.WiredTo = card.IsElectricWire() ? _wiredIndexesOf(card) : null;
+        card.CutWires();
         result.AutoDropCards = true;
         return place;
     }
@@ -29,39 +34,13 @@ sealed partial class WDGame
     {
         var card = _getCard(TCardsDeck, autoRelease: true);
         (card.Node.LocalPosition, card.Node.LocalEulerAngles) = (place.Pos, place.Rot);
-        _giveElementsBack(card, place.Carried);
+        place.Carried.PutBackOn(card);
+        if (place.WasBlocked)
+            _blockAgain(card);
+        if (place.WiredTo is { } indexes)
+            electricWireAddedCardToDeck(card, _deckCardsAt(indexes));
         _cardsSortedOnDeck.Insert(place.SortedOnDeck, card);
         ActualLevel.CardsOnDeck++;
         return card;
-    }
-
-    /// <summary>Notes what the card carries, and cuts its wires so that no current runs to it.</summary>
-    UndoDeckToOpen.CarriedElements _partFromElements(GameCard card)
-    {
-        var carried = new UndoDeckToOpen.CarriedElements(
-            card.CanBlocked(),
-            crdblckIsBlocked(card),
-            card.HasBomb() ? card.BombCounter : null,
-            card.CanCollected(),
-            card.IsRandomizer(),
-            card.IsElectricWire() ? _wiredIndexesOf(card) : null);
-        card.CutWires();
-        return carried;
-    }
-
-    void _giveElementsBack(GameCard card, UndoDeckToOpen.CarriedElements carried)
-    {
-        if (carried.CanBlocked)
-            card.UpdateCanBlocked();
-        if (carried.WasBlocked)
-            _blockAgain(card);
-        if (carried.BombCounter is { } counter)
-            card.UpdateHasBomb(counter);
-        if (carried.CanCollected)
-            card.UpdateCanCollected();
-        if (carried.IsRandomizer)
-            card.UpdateIsRandomizer();
-        if (carried.WiredTo is { } indexes)
-            electricWireAddedCardToDeck(card, _deckCardsAt(indexes));
     }
 }

@@ -90,13 +90,7 @@ sealed partial class WDGame
         SortedOnDeck = _cardsSortedOnDeck.IndexOf(card),
         ZOrder = card.GetOrder(),
         StackInRow = _openedFromStackInRow,
-        ScrollingState = card.ScrollingState,
-        CanBlocked = card.CanBlocked(),
-        CanCollected = card.CanCollected(),
-        BombCounter = card.HasBomb() ? card.BombCounter : UndoDeckToOpen.NO_BOMB,
-        WeeklyCounter = card.WeeklyItemCounter(),
-        IsBinaryState = card.IsBinary() ? card.BinaryIsOpen : null,
-        IsMirror = card.IsMirror(),
+        Carried = new(card),
     };
 
     /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>

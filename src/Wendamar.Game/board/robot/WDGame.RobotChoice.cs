@@ -12,7 +12,7 @@ sealed partial class WDGame
     {
         var root = new _TreeNode(OpenedCard, null);
         List<_TreeNode> leafs = [];
-        recursiveBestSeries(root, getOpenedCards(_isInRobotsSight), leafs, 0);
+        recursiveBestSeries(root, getOpenedCards(sbIsMostOfTheCardOnBoard), leafs, 0);
         return findBestOpt(root, leafs);
     }
 
@@ -23,8 +23,6 @@ sealed partial class WDGame
         (candidate, best) => _countAllUnder(candidate) > _countAllUnder(best),
         (candidate, best) => best.CanBlocked() && !candidate.CanBlocked(),
     ];
-
-    static bool _isInRobotsSight(GameCard card) => sbIsMostOfTheCardOnBoard(card);
 
     void recursiveBestSeries(_TreeNode root, List<GameCard> openedCards, List<_TreeNode> leafs, int level)
     {

@@ -15,7 +15,7 @@ sealed partial class StarsProgress
         {
             m_highlight = bar._fill.Node.Picture(BoardArt.Atlas["score-highlight"]),
             m_scaleOverProgress = new((0, 0.5f), (0.05f, 1), (0.96f, 1), (1, 0.5f)),
-            m_alphaOverProgress = new((0, 0), (0.02f, 1), (0.96f, 1), (1, 0)),
+            m_alphaOverProgress = new((0, 0), (0.02f, 0), (0.04f, 1), (0.96f, 1), (1, 0)),
         });
         bar.Stars = [.. Enumerable.Range(0, 3).Select(_ => StarsProgressSingleStar.Build(body))];
         bar.MTCardRef = node.Child("card mark").Sized(50, 50);

@@ -11,7 +11,8 @@ sealed class StarsProgressSingleStar : Component
     AnimatorHelper _ah = null!;
     SingleCorutineRunner _cRunner = null!;
 
-    public bool IsLit { get; private set; }
+    /// <summary>The star is lit.</summary>
+    internal bool _activeState { get; private set; }
 
     public static StarsProgressSingleStar Build(Node parent) => parent.Spawn<StarsProgressSingleStar>((star, node) =>
     {
@@ -32,17 +33,17 @@ sealed class StarsProgressSingleStar : Component
 
     public void Init()
     {
-        IsLit = false;
+        _activeState = false;
         _cRunner.Stop();
         _ah.Play(Dark);
     }
 
     public void SetActive(bool v)
     {
-        if (!WDGame.IS_SCORE_ACTIVE || v == IsLit)
+        if (!WDGame.IS_SCORE_ACTIVE || v == _activeState)
             return;
         Init();
-        IsLit = v;
+        _activeState = v;
         if (v)
             _cRunner.Run(LightUp());
     }

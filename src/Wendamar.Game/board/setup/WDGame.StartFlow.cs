@@ -29,10 +29,6 @@ sealed partial class WDGame
         toturialStartShowHand();
         WDAnalytics.Instance.SendLevelStart();
 
-        // The deal's own drops or the wand may have taken every card.
-        if (_cardsSortedOnDeck.Count == 0)
-            _boardCleared(null);
-
         // The cards that dropped by themselves, or the wand, may have left nothing to play.
         if (_cardsSortedOnDeck.Count == 0)
             _boardCleared(null);

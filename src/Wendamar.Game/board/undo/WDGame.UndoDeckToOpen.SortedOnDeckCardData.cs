@@ -17,7 +17,13 @@ sealed partial class WDGame
 
             public Vector3 Rot { get; init; }
 
-            public CarriedElements Carried { get; set; } = null!;
+            public CarriedElements Carried { get; init; } = null!;
+
+            /// <summary>The ladybug sat on the card.</summary>
+            public bool WasBlocked { get; init; }
+
+            /// <summary>The deck indexes of its neighbours once it had left; none unless it was wired.</summary>
+            public int[]? WiredTo { get; set; }
         }
     }
 }

@@ -16,6 +16,7 @@ sealed partial class WDGame
         public int SortedOnDeck;
 
         public int ZOrder;
+        public required CarriedElements Carried;
         public int ScoreAdded;
 
         /// <summary>The draws in a row before the move.</summary>

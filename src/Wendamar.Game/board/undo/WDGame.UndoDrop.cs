@@ -45,7 +45,7 @@ sealed partial class WDGame
             _showEndThaGame();
 
         var card = _takeBackFromOpened(undo, undo.CardIdx, TCardsDeck, EDepthSorting.ANIM_TO_OPEN_END);
-        _restoreOverlays(card, undo);
+        undo.Carried.PutBackOn(card);
         var flight = CardMotion.LayDown(
             card.Node, card.Node.LocalPosition, undo.Pos, undo.Rot, UndoDuration, Actions.Linear);
         while (flight.MoveNext())
@@ -80,26 +80,6 @@ sealed partial class WDGame
         }
         if (undo.BonusCards.Count > 0)
             _fixedStackCards();
-    }
-
-    /// <summary>Each element that the played card carried puts its overlay back.</summary>
-    void _restoreOverlays(GameCard card, UndoDeckToOpen undo)
-    {
-        if (undo.IsMirror)
-            card.UpdateIsMirror();
-        if (undo.CanBlocked)
-            card.UpdateCanBlocked();
-        if (undo.BombCounter != UndoDeckToOpen.NO_BOMB)
-            card.UpdateHasBomb(undo.BombCounter);
-        if (undo.IsBinaryState is { } isOpen)
-            card.UpdateIsBinary(isOpen);
-        if (undo.CanCollected)
-            card.UpdateCanCollected();
-        if (undo.WeeklyCounter > 0)
-            _giveWeeklyItemBack(card, undo.WeeklyCounter);
-        if (undo.IsRandomizer)
-            card.UpdateIsRandomizer();
-        card.UpdateIsScrolling(undo.ScrollingState);
     }
 
     /// <summary>The closed cards keep their values, and show them again when they are next uncovered.</summary>

@@ -50,6 +50,22 @@ public class MoveTests
     }
 
     [Fact]
+    public void A_card_that_an_effect_displaces_still_covers_and_returns_to_its_resting_place()
+    {
+        using var game = Play.Level($"{Boards.Settings}; card 200,0 is 8H; column 2 is 2C,9D", "7S");
+        string before = BoardView.Of(game);
+        var cover = game.Card("9D");
+        (cover.Sway.LocalPosition, cover.Sway.LocalEulerAngles) = (new(-2, 0, 0), new(0, 0, 30));
+
+        game.PlayCards("8H");
+        Assert.Equal("9D", game.FaceUpCards);
+        game.Board._cardOnDeckClicked(cover);
+        game.Settle();
+        game.Undo(2);
+        Assert.Equal(before, BoardView.Of(game));
+    }
+
+    [Fact]
     public void The_top_most_card_takes_a_touch_and_the_stack_comes_before_the_deck()
     {
         using var game = Play.Level($"{Boards.Settings}; card -54,-453 is 3C; column 2 is 8H,2D", "7S", stack: "4S");

@@ -24,6 +24,24 @@ public class UndoTests
         }
     }
 
+    [Theory]
+    [InlineData("bonus 2 chained")]
+    [InlineData("bonus 2 scrolling")]
+    [InlineData("key unchained")]
+    [InlineData("key bomb 9")]
+    public void A_card_that_dropped_by_itself_comes_back_with_what_it_carried(string marks)
+    {
+        using var game = Play.Level($"{Boards.Settings}; card 200,0 is 2C; column 2 #1 {marks} #2 is 8H", "7S");
+        static object Overlays(GameCard card) =>
+            (card.IsBinary(), card.IsBinary() && card.BinaryIsOpen, card.ScrollingState, card.HasBomb());
+        object before = Overlays(game.Deck[1]);
+
+        game.PlayCards("8H");
+        Assert.Single(game.Deck);
+        game.Undo();
+        Assert.Equal(before, Overlays(game.Deck[1]));
+    }
+
     [Fact]
     public void Cards_keep_the_values_they_were_dealt()
     {
@@ -101,10 +119,10 @@ public class UndoTests
         Assert.Equal((1 / 1.2f - 0.5f) * 260, stars[2].Node.LocalPosition.X, 0.01f);
         game.PlayCards("8H 9C");
         game.Wait(1.1f);
-        Assert.Equal([true, true, false], stars.Select(star => star.IsLit));
+        Assert.Equal([true, true, false], stars.Select(star => star._activeState));
 
         game.Undo();
         game.Wait(1.1f);
-        Assert.Equal([true, false, false], stars.Select(star => star.IsLit));
+        Assert.Equal([true, false, false], stars.Select(star => star._activeState));
     }
 }

@@ -8,9 +8,6 @@ sealed partial class WDGame
     public sealed partial class UndoDeckToOpen
     {
         public readonly List<UndoBinaryCardData> BinaryCards = [];
-
-        /// <summary>Whether the played card's own chain was open; none when it had no chain.</summary>
-        public bool? IsBinaryState;
     }
 
     public sealed partial class UndoStackToOpen

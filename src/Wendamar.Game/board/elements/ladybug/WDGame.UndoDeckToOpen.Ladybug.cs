@@ -4,9 +4,6 @@ sealed partial class WDGame
 {
     public sealed partial class UndoDeckToOpen
     {
-        /// <summary>The played card carried the ladybug's mark.</summary>
-        public bool CanBlocked;
-
         /// <summary>None when there was no ladybug on the board.</summary>
         public CardsBlockerData? CardsBlocker;
 

@@ -6,8 +6,5 @@ sealed partial class WDGame
     {
         /// <summary>The deck indexes of the mirrors that the move opened, if it opened any.</summary>
         public List<int>? MirrorCardsIndexes;
-
-        /// <summary>The played card was an opened mirror.</summary>
-        public bool IsMirror;
     }
 }

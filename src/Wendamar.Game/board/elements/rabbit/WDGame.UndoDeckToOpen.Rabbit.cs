@@ -4,9 +4,6 @@ sealed partial class WDGame
 {
     public sealed partial class UndoDeckToOpen
     {
-        /// <summary>The played card carried a carrot.</summary>
-        public bool CanCollected;
-
         /// <summary>None unless the move sent the rabbit away.</summary>
         public CollectorData? Collector;
 

@@ -7,7 +7,6 @@ sealed partial class WDGame
     {
         if (played.RandomizerCardUIIns is not { } art)
             yield break;
-        undo.IsRandomizer = true;
 
         // If this was its board's last card, the next board is not shuffled.
         GameCard[] deck = [.. _cardsSortedOnDeck];

@@ -5,8 +5,5 @@ sealed partial class WDGame
     public sealed partial class UndoDeckToOpen
     {
         public readonly List<RevaluedCardData> RandomizerCards = [];
-
-        /// <summary>The played card was a randomizer.</summary>
-        public bool IsRandomizer;
     }
 }

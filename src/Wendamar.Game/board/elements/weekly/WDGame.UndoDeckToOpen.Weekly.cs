@@ -6,9 +6,6 @@ sealed partial class WDGame
     {
         public readonly WeeklyChallangeData WeeklyChallange = new();
 
-        /// <summary>The counter of the played card's item; 0 when it had none left.</summary>
-        public int WeeklyCounter;
-
         /// <summary>What the move did to the weekly items.</summary>
         public sealed class WeeklyChallangeData
         {

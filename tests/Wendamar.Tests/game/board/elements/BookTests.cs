@@ -65,6 +65,7 @@ public class BookTests
         game.Enter(LevelText.Level($"{Boards.Settings}; {cards}"));
         game.WaitFor<LevelClearedArt>();
         Assert.True(game.Board.IsWon);
+        Assert.Equal(game.Stack.Count * WDGame.FLYING_CARD_SCORE, game.Level.Score);
     }
 
     [Fact]
