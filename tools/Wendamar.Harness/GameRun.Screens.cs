@@ -6,7 +6,7 @@ namespace Wendamar.Harness;
 public sealed partial class GameRun
 {
     const int StartingCoins = 2000;
-    const float SecondsToLearnPrices = 3.5f;
+    const float SecondsOfEarlierRun = 3.5f;
 
     /// <summary>No popup and no transition cover lies over the screen.</summary>
     public bool IsUncovered => !Shows<Modal>();
@@ -30,14 +30,12 @@ public sealed partial class GameRun
         device ??= new Device();
         using (var earlier = ServicesOnly(device))
         {
-            earlier.Wait(SecondsToLearnPrices);
+            earlier.Wait(SecondsOfEarlierRun);
             GDPRPolicy.Instance.SetUserAccept(GDPRPolicy.EPolicyDialog.GDPR, true);
             WDPlayerData.Instance.OpenedLvl.SetValue(level);
             WDLevelsChest.Instance.Collected();
             WDGame.BindUndoTutorialFlag().SetValue(true);
             CommonPlayerData.Instance.Coins.SetValue(coins);
-            if (IAPStore.Instance.GetCoinsPackData() is { } prices)
-                CommonPlayerData.Instance.Packs.SetValue(prices);
             arrange?.Invoke();
             earlier.World.Close();
         }

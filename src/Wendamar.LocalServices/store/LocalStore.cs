@@ -10,11 +10,19 @@ sealed class LocalStore(ServiceDesk desk, ServiceConditions conditions) : IStore
     {
         _customer = customer;
         var listed = Listing.All.Where(listing => consumableIds.Contains(listing.Id));
-        desk.Answer(conditions.StoreOpening, () =>
+
+        // The game asks for prices straight away and then only at long intervals: a frame's delay would keep
+        // a new player's shop shut for ten seconds.
+        if (conditions.StoreOpening == Conduct.Works)
+            BecomeReady();
+        else
+            desk.Answer(conditions.StoreOpening, BecomeReady);
+
+        void BecomeReady()
         {
             customer.OnStoreReady([.. listed.Select(listing => listing.Product)]);
             desk.Answer(conditions.UndeliveredProductsDelivery, DeliverLeftOvers);
-        });
+        }
     }
 
     public void Buy(StoreProduct product)

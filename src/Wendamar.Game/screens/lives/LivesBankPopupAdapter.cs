@@ -12,7 +12,7 @@ sealed class LivesBankPopupAdapter : PopupController<LivesBankPopupAdapter.EStat
         IDLE = 3,
         ENTER = 4,
 
-        /// <summary>The last banked life was taken.</summary>
+        /// <summary>A banked life was taken. The opener closes the popup or resets it.</summary>
         REACH_LIVE = 5,
     }
 
@@ -20,8 +20,6 @@ sealed class LivesBankPopupAdapter : PopupController<LivesBankPopupAdapter.EStat
 
     public static LivesBankPopupAdapter Build(Node parent) => Popups.Framed<LivesBankPopupAdapter>(
         parent, LivesBankPopup.Height, (popup, frame) => popup.OSLivesBankPopup = LivesBankPopup.Build(frame));
-
-    public IEnumerator ShowUntilClosedOrEmptied() => ShowUntil(PlayEnter(), EState.CLOSE, EState.REACH_LIVE);
 
     public IEnumerator PlayEnter()
     {
@@ -53,7 +51,6 @@ sealed class LivesBankPopupAdapter : PopupController<LivesBankPopupAdapter.EStat
         Lives.TakeFromBank();
         OSLivesBankPopup.UpdateCells(Lives.BankCells);
         OSLivesBankPopup.Cells[cell].Sparkles.Play();
-        if (!Lives.HasBankCells)
-            State = EState.REACH_LIVE;
+        State = EState.REACH_LIVE;
     }
 }

@@ -81,7 +81,31 @@ sealed class LivesPopupAdapter : PopupController<LivesPopupAdapter.EState>
     void OpenBank()
     {
         if (Choose(EState.OPEN_BANK, PBCommon.Instance.ClickedBtn))
-            StartRoutine(Visit(WDPopups.Instance.LivesBankPopupAdapter.ShowUntilClosedOrEmptied(), EState.BANK_CLOSED));
+            StartRoutine(Visit(BankFlow(), EState.BANK_CLOSED));
+    }
+
+    /// <summary>Shows the bank until it is closed or emptied.</summary>
+    static IEnumerator BankFlow()
+    {
+        var bank = WDPopups.Instance.LivesBankPopupAdapter;
+        try
+        {
+            bank.Show(bank.PlayEnter());
+            while (bank.State != LivesBankPopupAdapter.EState.CLOSE)
+            {
+                if (bank.State == LivesBankPopupAdapter.EState.REACH_LIVE)
+                {
+                    if (!Lives.HasBankCells)
+                        yield break;
+                    bank.ResetState();
+                }
+                yield return null;
+            }
+        }
+        finally
+        {
+            bank.Node.Active = false;
+        }
     }
 
     IEnumerator Visit(IEnumerator otherPopup, EState afterwards)

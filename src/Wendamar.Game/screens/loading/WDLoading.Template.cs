@@ -18,6 +18,8 @@ sealed partial class WDLoading
 
         var status = loading.LoadingStatus = root.Child("status").At(0, -420);
         loading.LoadingSlider = status.ProgressBar(Tone.Gold, 380, 34);
+        // The first frame shows one step before the steps have been counted, and must not show a full bar.
+        loading.LoadingSlider.MaxValue = 100;
         status.Label("Loading...", 26, 300).At(0, 44);
 
         loading.RegualrConsentDialog = loading.Dialog("WELCOME", height: 430, y: -190, body =>

@@ -18,6 +18,8 @@ sealed partial class WDMap
         TestRefrash();
     }
 
+    void _inappPurchaseButtonClicked() => StartFromButton(InappPurchaseFlow());
+
     void _noAdsButtonClicked()
     {
         if (!WDPopups.Instance.IsBuyingNoAds)

@@ -11,6 +11,12 @@ sealed partial class WDMap
         yield return settings.ShowUntil(settings.EnterFlow(), MapSettingsPopup.EState.CLOSE);
     }
 
+    void _walletClicked() => StartFromButton(_storeFlow(NoCoinsNeeded));
+
+    void _livesWalletClicked() => StartFromButton(_livesWalletFlow());
+
+    void _settingsButtonClicked() => StartFromButton(OpenSettingsFlow());
+
     IEnumerator _storeFlow(int purcheseNeeded)
     {
         int beforeCoins = EconomyCenter.Instance.Coins;

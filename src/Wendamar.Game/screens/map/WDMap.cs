@@ -17,16 +17,16 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
 
     public void Init()
     {
-        OSRCMap.Wallet.BtnWallet.Clicked += () => StartFromButton(_storeFlow(NoCoinsNeeded));
-        OSRCMap.LivesWallet.BtnLives.Clicked += () => StartFromButton(_livesWalletFlow());
+        OSRCMap.Wallet.BtnWallet.Clicked += _walletClicked;
+        OSRCMap.LivesWallet.BtnLives.Clicked += _livesWalletClicked;
         OSRCMap.DailyBonus.BtnDailyBonus.Clicked += _dailyBonusClicked;
         OSRCMap.BtnPlay.Clicked += _playClicked;
-        OSRCMap.StarTournamentButton.Btn.Clicked += _starTournamentButtonClicked;
         OSRCMap.LevelsChest.Btn.Clicked += _levelsChestClicked;
         OSRCMap.StarsChest.Btn.Clicked += _starsChestClicked;
-        OSRCMap.InappPurchaseButton.Clicked += () => StartFromButton(InappPurchaseFlow());
+        OSRCMap.StarTournamentButton.Btn.Clicked += _starTournamentButtonClicked;
+        OSRCMap.InappPurchaseButton.Clicked += _inappPurchaseButtonClicked;
         OSRCMap.NoAds.Clicked += _noAdsButtonClicked;
-        OSRCMap.Settings.Clicked += () => StartFromButton(OpenSettingsFlow());
+        OSRCMap.Settings.Clicked += _settingsButtonClicked;
         BindTestButtons();
         InitWeeklyPanel();
     }
@@ -40,11 +40,11 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _updateNoAds();
         OSRCMap.Stars.ResetState();
         ShowChestsBeforeLevel();
+        OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: false);
+        WeeklyPanel.Refresh();
         TestMode.Instance.ClearPass();
         UpdateTestButton();
         this.EverySecond(_updateTimers);
-        OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: false);
-        WeeklyPanel.Refresh();
         StartRoutine(_animateBiProgress(Snapshot.ProgressLevelFrom, Snapshot.ProgressLevelFrom, only_progress: false));
         yield return null;
     }

@@ -32,4 +32,12 @@ sealed class InAppPurchaseOfferPopup
     public Button buyButton { get; }
     public Button xButton { get; }
     public Button declineButton { get; }
+
+    public static IEnumerator BuyNoAds()
+    {
+        GameSoundEffects.Instance.PlayClickedBtn();
+        // The map hosts the flow, so that it shows the outcome even if the offer is closed before the store answers.
+        var map = WDMain.Instance.Map;
+        yield return map.StartRoutine(map.RemoveAdsFlow());
+    }
 }

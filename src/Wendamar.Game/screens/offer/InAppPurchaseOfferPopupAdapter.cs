@@ -30,22 +30,19 @@ sealed class InAppPurchaseOfferPopupAdapter : PopupController<InAppPurchaseOffer
     {
         InAppPurchaseOfferPopup.xButton.Clicked += Close;
         InAppPurchaseOfferPopup.declineButton.Clicked += Close;
-        InAppPurchaseOfferPopup.buyButton.Clicked += () => StartRoutine(BuyNoAds());
+        InAppPurchaseOfferPopup.buyButton.Clicked += () => StartRoutine(BuyAndClose());
     }
 
     protected override void OnBack() => Close();
 
     void Close() => Choose(EState.CLOSE, PBCommon.Instance.ClickedCloseBtn);
 
-    IEnumerator BuyNoAds()
+    IEnumerator BuyAndClose()
     {
         if (WDPopups.Instance.IsBuyingNoAds)
             yield break;
-        GameSoundEffects.Instance.PlayClickedBtn();
 
-        // The map hosts the flow, so that it shows the outcome even if the offer is closed before the store answers.
-        var map = WDMain.Instance.Map;
-        yield return map.StartRoutine(map.RemoveAdsFlow());
+        yield return InAppPurchaseOfferPopup.BuyNoAds();
         Close();
     }
 }

@@ -12,9 +12,9 @@ sealed partial class RateusPopup
         body.Ink("Do you enjoy Wendamar?", 29, Popups.InnerWidth).At(0, -4);
 
         var row = body.Row(spacing: 3).At(0, -86);
-        popup.Stars = [.. Enumerable.Range(0, MostStars).Select(_ => RateusStarBtn.Build(row))];
-        foreach (var (index, star) in popup.Stars.Index())
-            star.Btn.Clicking().OnClick(() => popup.Pick(index));
+        popup.Stars = [.. Enumerable.Range(0, MostStars).Select(index => RateusStarBtn.Build(row, index))];
+        foreach (var star in popup.Stars)
+            star.Btn.Clicking().OnClick(() => popup.Pick(star.IDX));
 
         var buttons = body.Row(spacing: 16).At(0, -212);
         buttons.Button(Tone.Blue, "LATER", 180).OnClick(popup.Later);

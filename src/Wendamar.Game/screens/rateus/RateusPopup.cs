@@ -52,8 +52,8 @@ sealed partial class RateusPopup : PopupController<RateusPopup.State>
 
     void LightStars(int count)
     {
-        foreach (var (index, star) in Stars.Index())
-            star.SetOn(index < count);
+        foreach (var star in Stars)
+            star.SetOn(star.IDX < count);
     }
 
     IEnumerator HandRatingOver()

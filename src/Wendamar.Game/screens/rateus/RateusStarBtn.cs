@@ -9,8 +9,12 @@ sealed class RateusStarBtn : Component
     public Node Full = null!;
     public Node Empty = null!;
 
-    public static RateusStarBtn Build(Node parent) => parent.Spawn<RateusStarBtn>((star, node) =>
+    /// <summary>Its place in the row, from 0.</summary>
+    public int IDX { get; private set; }
+
+    public static RateusStarBtn Build(Node parent, int index) => parent.Spawn<RateusStarBtn>((star, node) =>
     {
+        star.IDX = index;
         star.Btn = node.Sized(Size, Size).Pressable();
         star.Empty = node.Picture(Art.Icons["star-empty-cream"], Size).Node;
         star.Full = node.Picture(Art.Icons["star"], Size).Node;

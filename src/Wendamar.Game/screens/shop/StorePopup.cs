@@ -32,7 +32,7 @@ sealed class StorePopup
             .Fade(frame.Backdrop, (0, 0), (0.15f, 1))
             .Fade(strip, (0, 0), (0.15f, 1))
             .MoveY(awning, (0, AwningHeight), (0.25f, 0, Ease.Out))
-            .Sound(0, Sounds.ShopIn)
+            .Event(0, body.Add<StorePopupArt>().PlayInSound)
             .Event(0.12f, animation.Trigger);
         animation.State(OutAnimation)
             .Fade(frame.Root, (0, 1), (Motion.OutSeconds, 0))

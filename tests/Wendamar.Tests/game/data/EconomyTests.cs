@@ -65,7 +65,9 @@ public class EconomyTests
     [InlineData("", null)]
     public void Stored_prices_count_only_when_their_two_lists_match(string stored, string? prices)
     {
-        using var run = DataRun.Start(DataRun.DeviceWith(("cmnpd_packs_data", stored)));
+        var device = DataRun.DeviceWith(("cmnpd_packs_data", stored));
+        device.Services.StoreOpening = Conduct.Fails;
+        using var run = DataRun.Start(device);
 
         Assert.Equal(prices, Prices());
     }

@@ -39,6 +39,18 @@ public class LoadingTests
     }
 
     [Fact]
+    public void The_bar_only_grows()
+    {
+        using var game = GameRun.Returning(level: 5);
+        var fills = new List<float>();
+        for (game.Step(); game.Find<WDLoading>() is { } loading; game.Step())
+            fills.Add(loading.LoadingSlider.Fraction);
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal(1, fills[^1]);
+    }
+
+    [Fact]
     public void Declining_quits_and_the_next_start_asks_again()
     {
         using var game = new GameRun();

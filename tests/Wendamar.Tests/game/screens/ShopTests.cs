@@ -53,6 +53,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_shop_opens_from_the_first_moment_of_the_first_run()
+    {
+        using var run = new GameRun();
+        run.Wait(2);
+        run.Tap("ACCEPT");
+        run.WaitFor<WDGame>();
+        WDMain.Instance.StartRoutine(WDPopups.Instance.OpenStoreFlow(from_store_btn: true, purcheseNeeded: 0));
+        run.WaitUntil(() => run.Shows("$1.99"), seconds: 2);
+    }
+
+    [Fact]
     public void The_shop_stays_shut_without_prices()
     {
         using var run = GameRun.OnMap(level: 8, device: new Device { Services = { StoreOpening = Conduct.Fails } });

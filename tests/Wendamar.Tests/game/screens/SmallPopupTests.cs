@@ -5,6 +5,7 @@ namespace Wendamar.Tests;
 public class SmallPopupTests
 {
     [Theory]
+    [InlineData(0, "SUBMIT", "NEVER")]
     [InlineData(3, "SUBMIT", "NEVER")]
     [InlineData(4, "SUBMIT", "NONE")]
     [InlineData(5, "LATER", "LATER")]
@@ -15,7 +16,9 @@ public class SmallPopupTests
         RateUsCenter.Instance.Prepare(WDMain.Instance);
         WDMain.Instance.LevelWon();
         run.Tap(run.WaitForPopup<LevelWonPopup>().BtnNext);
-        run.Tap(run.WaitForPopup<RateusPopup>().Stars[stars - 1]);
+        var rating = run.WaitForPopup<RateusPopup>();
+        if (stars > 0)
+            run.Tap(rating.Stars[stars - 1]);
         run.Tap(button);
         run.Wait(1);
 

@@ -11,6 +11,7 @@ static class ScreenShots
         ShootMap(album);
         ShootWinning(album);
         ShootLosing(album);
+        ShootOtherLooks(album);
         ShootGifts(album);
     }
 
@@ -73,6 +74,41 @@ static class ScreenShots
         run.Tap("QUIT");
         run.WaitForPopup<LevelLosePopup>();
         album.Shoot(run, "lost");
+    }
+
+    static void ShootOtherLooks(Album album)
+    {
+        using (var first = GameRun.Returning(level: 1))
+        {
+            first.WaitForPlay();
+            first.Back();
+            first.WaitForPopup<GameSettingsPopup>();
+            album.Shoot(first, "settings-level-one");
+        }
+
+        using var run = GameRun.OnMap(level: 23, arrange: () =>
+        {
+            LivesFeature.Instance.GiveUnlimitedLives(minutes: 30);
+            WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_1).GiveGood(1000);
+            var wand = WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_3);
+            wand.GiveGood(-wand.Count);
+        });
+        run.Tap("PLAY");
+        var play = run.WaitForPopup<PreGamePopup>().BtnPlay;
+        album.Shoot(run, "pre-game-many-and-none");
+
+        run.Tap(play);
+        run.WaitFor<WDGame>();
+        run.Wait(5);
+        run.Board.TEST_Lose();
+        run.WaitForPopup<LevelLosePopup>();
+        album.Shoot(run, "lost-with-unlimited-lives");
+
+        using var winner = Play.Shipped(level: 2, coins: 2000);
+        var won = WDPopups.Instance.LevelWonPopup;
+        won.Show(won.Play(stars: 1, showNoAds: true));
+        winner.Wait(1.5f);
+        album.Shoot(winner, "won-one-star-and-offer");
     }
 
     static void ShootGifts(Album album)

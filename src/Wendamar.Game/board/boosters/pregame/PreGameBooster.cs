@@ -20,6 +20,7 @@ sealed partial class PreGameBooster : Component
     Node _boostAmountContainer = null!;
     Node _selectedBG = null!;
     Node _unselectedBG = null!;
+    EState _state;
 
     public enum EState
     {
@@ -29,11 +30,11 @@ sealed partial class PreGameBooster : Component
         LIMITED_TIME = 3,
     }
 
-    public EState State { get; private set; }
+    public EState State => _state;
     public EGoods BoosterType { get; private set; } = EGoods.BOOSTER_1;
     public GoodsCenter.Good BoosterGood { get; private set; } = null!;
 
-    bool CanBeChosen => State is EState.SELECTED or EState.UNSELECTED;
+    bool CanBeChosen => _state is EState.SELECTED or EState.UNSELECTED;
     int UnlockLevel => WDDataCenter.Instance.BoostersData.GetUnlockLevel(BoosterType);
 
     public void SetBoosterType(EGoods egood)
@@ -42,28 +43,28 @@ sealed partial class PreGameBooster : Component
         BoosterGood = WDHelper.GetGood(egood);
         boost_img.Sprite = GiftsSpritesSource.GetSprite(egood);
         boost_lock_txt.Value = $"LVL {UnlockLevel}";
-        State = EState.UNSELECTED;
+        _state = EState.UNSELECTED;
         UpdateMarks();
     }
 
-    public void SetSelection() => State = CanBeChosen ? EState.SELECTED : State;
+    public void SetSelection() => _state = CanBeChosen ? EState.SELECTED : _state;
 
-    public void ClearSelection() => State = CanBeChosen ? EState.UNSELECTED : State;
+    public void ClearSelection() => _state = CanBeChosen ? EState.UNSELECTED : _state;
 
     /// <summary>Whether the level gets this booster. One is spent unless it is free.</summary>
-    public bool Consume() => BoosterGood.HasLimitedTime || (State == EState.SELECTED && BoosterGood.TryUse());
+    public bool Consume() => BoosterGood.HasLimitedTime || (_state == EState.SELECTED && BoosterGood.TryUse());
 
     public void UpdateMarks()
     {
         boost_btn.Interactable = CanBeChosen;
-        boost_img.Color = State == EState.LOCK ? boostLockedColor : Color.White;
-        _selectedBG.Active = State is EState.SELECTED or EState.LIMITED_TIME;
+        boost_img.Color = _state == EState.LOCK ? boostLockedColor : Color.White;
+        _selectedBG.Active = _state is EState.SELECTED or EState.LIMITED_TIME;
         _unselectedBG.Active = !_selectedBG.Active;
-        _lockContainer.Active = State == EState.LOCK;
-        boost_selected.Active = State == EState.SELECTED;
-        LimitedTimeContainer.Active = State == EState.LIMITED_TIME;
-        _boostAmountContainer.Active = State == EState.UNSELECTED;
-        boost_plus.Active = State == EState.UNSELECTED && !BoosterGood.HasCount;
+        _lockContainer.Active = _state == EState.LOCK;
+        boost_selected.Active = _state == EState.SELECTED;
+        LimitedTimeContainer.Active = _state == EState.LIMITED_TIME;
+        _boostAmountContainer.Active = _state == EState.UNSELECTED;
+        boost_plus.Active = _state == EState.UNSELECTED && !BoosterGood.HasCount;
         boost_amount_txt.Value = BoosterGood.HasCount ? $"{BoosterGood.Count}" : "";
     }
 
@@ -73,7 +74,7 @@ sealed partial class PreGameBooster : Component
             return;
         GameSoundEffects.Instance.Play(PBCommon.Instance.BoosterClick);
         if (BoosterGood.HasCount)
-            State = State == EState.SELECTED ? EState.UNSELECTED : EState.SELECTED;
+            _state = _state == EState.SELECTED ? EState.UNSELECTED : EState.SELECTED;
         else
             WDPopups.Instance.PreGamePopup.BuyBooster(BoosterType);
         UpdateMarks();
@@ -91,9 +92,9 @@ sealed partial class PreGameBooster : Component
     protected override void Update()
     {
         var state = StateNow();
-        if (state == State)
+        if (state == _state)
             return;
-        State = state;
+        _state = state;
         ShowTimeLeft();
         UpdateMarks();
     }
@@ -104,12 +105,12 @@ sealed partial class PreGameBooster : Component
             return EState.LOCK;
         if (BoosterGood.HasLimitedTime)
             return EState.LIMITED_TIME;
-        return State == EState.SELECTED && BoosterGood.HasCount ? EState.SELECTED : EState.UNSELECTED;
+        return _state == EState.SELECTED && BoosterGood.HasCount ? EState.SELECTED : EState.UNSELECTED;
     }
 
     void ShowTimeLeft()
     {
-        if (State == EState.LIMITED_TIME)
+        if (_state == EState.LIMITED_TIME)
             LimitedTimeTxT.Value = TimeUtils.TimeSpanToDigitalFullClockString(BoosterGood.GetLimitedTimeLeft());
     }
 }
