@@ -131,6 +131,24 @@ public class WeeklyItemTests
         Assert.Equal(1, Weekly.PlayerData.currentTier.Value);
     }
 
+    [Fact]
+    public void Hasty_draws_at_ragged_frame_times_leave_the_right_numbers_and_the_robot_collects_too()
+    {
+        using var game = GameRun.InChallenge();
+        int frame = 0;
+        game.FrameTime = () => ++frame % 5 == 0 ? 0.3f : 0.004f;
+        game.DealWithItems($"{Table}; row 2 is 8H,9C", items: 2, opened: "KS");
+        for (int draw = 0; draw < 3; draw++)
+            game.TapStack();
+        Assert.Equal("5 5", Counters(game));
+
+        game.Board.StartRobotTest(retries: 3, delay: 0, cr: 0);
+        game.WaitUntil(() => !game.Board._is_robot_play, seconds: 120);
+        game.WaitUntil(() => !game.Shows<WeeklyCardItemClone>());
+        Assert.True(Weekly.levelItemsCollected > 0);
+        Assert.Equal(0, Weekly.PlayerData.tierItemsCollected.Value);
+    }
+
     static string Collected(GameRun game) => game.Board.WeeklyProgressTxt.Value;
 
     /// <summary>The numbers on the items that can be seen once their animations are over, in deck order.</summary>

@@ -21,8 +21,17 @@ sealed partial class BettleArt : Component
 
     public AnimatorHelper AH = null!;
 
+    /// <summary>The card that it sits on or flies to, which a scrolling board may carry along.</summary>
+    Node? _seat;
+    Vector3 _flightStart;
+
+    /// <summary>How much of the way to its seat is behind it.</summary>
+    float _flown;
+
     /// <summary>From the start of a flight until it has landed.</summary>
     public bool IsInFlying { get; private set; }
+
+    Vector3 LandingPoint => _seat!.ToWorld(new(0, ShiftY, 0));
 
     /// <summary>The middle of the view's lower edge, in the parent's space.</summary>
     Vector3 LowerEdge => Node.Parent!.ToLocal(Camera.ViewportToWorld(new(0, 0, Camera.Distance))) with { X = 0, Z = 0 };
@@ -36,13 +45,14 @@ sealed partial class BettleArt : Component
 
     public IEnumerator PlayFlyTo(Node card)
     {
-        var (seat, seatAngles) = (card.ToWorld(new(0, ShiftY, 0)), card.LocalEulerAngles);
-        var way = seat - Node.Position;
+        (_seat, _flightStart, _flown) = (card, Node.Position, 0);
+        var seatAngles = card.LocalEulerAngles;
+        var way = LandingPoint - _flightStart;
         var heading = new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)));
 
         GameSoundEffects.Instance.PlayRandom(PBCommon.Instance.LadybugFly);
         IsInFlying = true;
-        StartRoutine(ActPosition(Node, seat, FlightDuration, Actions.easeInOutSine));
+        StartRoutine(Drive(() => Actions.ActNumber(0, 1, FlightDuration, Actions.easeInOutSine), it => _flown = it));
         yield return Actions.Parallel(
             AH.PlayFinity(TakeOffAnimName), ActEulerAngles(Node, heading, TurnDuration, Actions.easeInOutSine));
         AH.Play(FlyingAnimName);
@@ -58,6 +68,7 @@ sealed partial class BettleArt : Component
     public IEnumerator PlayDisapear()
     {
         Play(PBCommon.Instance.LadybugExit);
+        _seat = null;
         yield return AH.PlayFinity(TakeOffAnimName);
         AH.Play(FlyingAnimName);
         yield return Actions.Parallel(
@@ -72,6 +83,12 @@ sealed partial class BettleArt : Component
         Play(PBCommon.Instance.LadybugTouch);
         yield return AH.PlayFinity(IgnoreClickAnimName);
         AH.Play(IdleAnimName);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_seat is not null)
+            Node.Position = Vector3.Lerp(_flightStart, LandingPoint, _flown);
     }
 
     static void Play(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);

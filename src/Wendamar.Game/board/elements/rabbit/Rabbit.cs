@@ -30,13 +30,17 @@ sealed partial class Rabbit : Component
     SortingGroup _sorting = null!;
     bool _ignore_ignoreclick = true;
 
+    /// <summary>The card that it sits on, which a scrolling board may carry along.</summary>
+    Node? _seat;
+
     /// <summary>The idle loop, or the answer to a tap that leads back into it.</summary>
     Routine? _idleCoroutine;
 
     /// <summary>It draws just over its card, and so under the cards that cover that.</summary>
     public void SitOn(GameCard card)
     {
-        Node.Position = card.Node.Position;
+        _seat = card.Node;
+        Node.Position = _seat.Position;
         _sorting.Order = card.GetOrder();
         Node.MoveToEnd();
     }
@@ -75,9 +79,16 @@ sealed partial class Rabbit : Component
     public IEnumerator PlayDisapear()
     {
         _beBusy(PBCommon.Instance.CollecterExit);
+        _seat = null;
         _sorting.Order = (int)EDepthSorting.CARDS_END;
         _ac.Play(rabbit_gone);
         yield return _ac.WaitForSpecificStringTrigger(flip_trigger);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_seat is not null)
+            Node.Position = _seat.Position;
     }
 
     static void Play(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);

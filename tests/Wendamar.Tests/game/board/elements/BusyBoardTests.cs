@@ -25,6 +25,27 @@ public class BusyBoardTests
     }
 
     [Fact]
+    public void The_ladybug_and_the_rabbit_ride_along_with_a_scrolling_board()
+    {
+        using var game = Play.Level(
+            $"""
+            {Boards.Settings}; wide; card -240,0 is 8H; card -100,0 0,0 100,0 ladybug
+            card 0,200 rabbit; card 500,0 carrot
+            """,
+            "7S");
+        bool SitsOn<T>(GameCard? card) where T : Component =>
+            card!.Collider.Contains(game.Find<T>()!.Node.Position.AsVector2());
+
+        foreach (var move in new Action[] { () => game.PlayCards("8H"), () => game.Undo() })
+        {
+            move();
+            game.Wait(2);
+            Assert.True(SitsOn<BettleArt>(game.Board._crdblck_current_blockedCard));
+            Assert.True(SitsOn<Rabbit>(game.Board.CollectorSitsOn));
+        }
+    }
+
+    [Fact]
     public void The_robot_finishes_its_attempts()
     {
         using var game = Play.Level(Board);
