@@ -8,11 +8,11 @@ sealed partial class WDGame
     const float ButtonHopFlipDuration = 1 / 6f;
 
     /// <summary>The value counts from now on; the picture follows at the landing.</summary>
-    void _playFromButton(GoodBtn button, int value, Sprite face, UndoFlight undo)
+    void _playFromButton(int value, UndoFlight undo, IEnumerator flight)
     {
         _playSound(PBCommon.Instance.Joker);
         (undo.OpenedCardIdx, OpenedCard.CardIdx) = (OpenedCard.CardIdx, value);
-        undo.CortinToStop = StartRoutine(_hopFromButton(button, value, face, undo));
+        undo.CortinToStop = StartRoutine(flight);
         undo_add(undo);
     }
 

@@ -30,10 +30,13 @@ sealed partial class WDGame
         return World.Input.TouchBegan.HasValue;
     }
 
-    /// <summary>The stack's top card takes the touch, or else the top-most deck card, face up or not.</summary>
+    /// <summary>
+    /// The stack's top card takes the touch, even a streak's card that is still hidden, or else the top-most deck card,
+    /// face up or not.
+    /// </summary>
     void _touchCards(Vector2 point)
     {
-        if (_stacklocker == 0 && _cardsSortedOnStack is [var top, ..] && top.Collider.Contains(point))
+        if (_stacklocker == 0 && _cardsSortedOnStack is [var top, ..] && top.Collider.Box.Contains(point))
             _topStackCardHitted();
         else if (_cardsSortedOnDeck.FindLast(card => card.Collider.Contains(point)) is { } touched)
             _cardOnDeckClicked(touched);

@@ -92,6 +92,17 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_jokers_neighbours_step_back_while_it_is_explained()
+    {
+        using var game = Play.Dealing(7);
+        GoodCounter[] buttons = [game.Board.Undo, game.Board.JokerButton, game.Board.StrongCardBtn];
+        game.WaitForTutorial();
+        Assert.Equal([false, true, false], buttons.Select(button => button.Node.Alpha == 1));
+        game.Settle();
+        Assert.All(buttons, button => Assert.Equal(1, button.Node.Alpha));
+    }
+
+    [Fact]
     public void Lessons_of_one_level_come_in_turn_over_their_targets_and_one_without_a_target_is_skipped()
     {
         using var game = GameRun.OnMap(level: 8);

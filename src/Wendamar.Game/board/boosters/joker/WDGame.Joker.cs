@@ -1,8 +1,9 @@
+using Cards = Wendamar.WDDataCenter.ActualCardsResources;
 using IAP = Wendamar.WDDataCenter.IAP;
 
 namespace Wendamar;
 
-// The joker button: its price, its use, and the hint that draws the eye to it.
+// The joker button: its price, its use and its undo.
 sealed partial class WDGame
 {
     public GoodBtn JokerButton = null!;
@@ -44,8 +45,11 @@ sealed partial class WDGame
     {
         ActualLevel.JokerUsed++;
         _jokerUpdatePrice();
-        _playFromButton(JokerButton, WDDataCenter.ActualCardsResources.JOKER, CardSet.JokerFace, new UndoJoker());
+        var undo = new UndoJoker();
+        _playFromButton(Cards.JOKER, undo, _jokerFlow(undo));
     }
+
+    IEnumerator _jokerFlow(UndoJoker undo) => _hopFromButton(JokerButton, Cards.JOKER, CardSet.JokerFace, undo);
 
     /// <summary>The joker goes into the stock however it was paid for, and its price stays raised.</summary>
     IEnumerator _undo(UndoJoker undo)

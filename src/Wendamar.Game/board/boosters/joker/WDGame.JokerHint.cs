@@ -11,6 +11,7 @@ sealed partial class WDGame
             JokerStreakAnimation.StartRoutine(JokerStreakAnimation.PlayStreakAnimation());
     }
 
+    /// <summary>A cleared board has no card to play, but needs no joker either.</summary>
     bool _checkAnimateJoker()
     {
         if (!JokerStreakAnimation.IsActiveAndEnabled || _cardsSortedOnDeck.Count == 0)

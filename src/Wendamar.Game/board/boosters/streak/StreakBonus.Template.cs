@@ -3,6 +3,7 @@ namespace Wendamar;
 sealed partial class StreakBonus
 {
     const float BarHeight = 52;
+    const float NextBarHeight = 36;
 
     /// <summary>How far the next bonus sticks out to the right of the bar.</summary>
     const float NextBonusWidth = 38;
@@ -15,10 +16,11 @@ sealed partial class StreakBonus
     {
         node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
         var frame = meter.MainBG = node.Child("frame").Pivoted(Anchor.Left);
-        var next = frame.Picture(BoardArt.Atlas["streak-next-plate"], 2 * NextBonusWidth, 36).At(Anchor.Right, 0, 0);
-        (meter.NextCard, meter.NextCoinsBonus) = BonusIcons(next.Node.Child("next").At(Anchor.Right, -21, 0), 0.58f);
+        meter.NextBg = frame.Picture(BoardArt.Atlas["streak-next-plate"]).At(NextBonusWidth, 0);
+        var next = meter.NextBg.Node.Child("next").At(Anchor.Right, -21, 0);
+        (meter.NextCard, meter.NextCoinsBonus) = BonusIcons(next, 0.58f);
 
-        meter.BGRT = frame.Picture(BoardArt.Atlas["streak-plate"], ShortestBar, BarHeight).Node;
+        meter.BGSprite = frame.Picture(BoardArt.Atlas["streak-plate"], ShortestBar, BarHeight);
         meter.Bulbs = [.. Enumerable.Range(0, WDLevelConfig.CRADS_IN_ROW_MAX)
             .Select(i => StreakBonusBulb.Build(frame).At(Anchor.Left, 24 + i * BulbStep, 0))];
         (meter.Card, meter.CoinsBonus) = BonusIcons(frame.Child("bonus").At(Anchor.Right, -25, 1), 1);

@@ -23,12 +23,17 @@ sealed partial class StreakBonus : Component
     public Node MainBG = null!;
 
     /// <summary>The bar behind the bulbs.</summary>
-    public Node BGRT = null!;
+    public Image BGSprite = null!;
+
+    /// <summary>The plate of the next bonus, which lies under the bar and sticks out to its right.</summary>
+    public Image NextBg = null!;
 
     public Image Card = null!;
     public Node CoinsBonus = null!;
     public Image NextCard = null!;
     public Node NextCoinsBonus = null!;
+
+    Node BGRT => BGSprite.Node;
 
     static Sprite StreakBonusCard => WDDataCenter.Instance.ActualCardsResourcesData.CradsBG;
 
@@ -99,6 +104,7 @@ sealed partial class StreakBonus : Component
     void ApplyWidth(float width)
     {
         BGRT.Sized(width, BarHeight);
+        NextBg.Node.Sized(width, NextBarHeight);
         MainBG.Sized(width, BarHeight).Scaled(Math.Min(1, Room / (width + NextBonusWidth)));
     }
 }

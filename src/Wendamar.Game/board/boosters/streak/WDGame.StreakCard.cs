@@ -46,9 +46,12 @@ sealed partial class WDGame
         var card = _getStackCard((int)EDepthSorting.ANIM_TO_OPEN_END, position);
         if (kind == EStreakBonus.JOKER)
             (card.CardIdx, card.IgnoreManipulateIdx) = (WDDataCenter.ActualCardsResources.JOKER, true);
-        _giveStackBack(card);
+        card.UpdateBackCard(_getStreakBonusSprite(kind));
         return card;
     }
+
+    static Sprite _getStreakBonusSprite(EStreakBonus kind) =>
+        kind == EStreakBonus.JOKER ? CardSet.JokerFace : _getBgSprite();
 
     IEnumerator _streakBonusStackCardFlow(
         SingelFlyingAnimation spark, GameCard card, UndoDeckToOpen.StreakBonusCardData bonus)
@@ -62,11 +65,11 @@ sealed partial class WDGame
         if (IsWon)
             yield break;
         var copy = bonus.BounusGC = _getStreakCard(bonus.Bonus, default);
-        copy.UpdateOrder((int)EDepthSorting.ONBOARD_1);
         copy.Node.Position = iconPlace;
         (copy.Node.LocalEulerAngles, copy.Node.LocalScale) = (AnglesOnMeter, ScaleOnMeter);
         yield return ActScale(copy, Vector3.One, StreakCardGrowth, Actions.Linear);
         _playSound(PBCommon.Instance.StreakBonus);
+        copy.UpdateOrder((int)EDepthSorting.ONBOARD_1);
         yield return _flyIntoStack(copy, bonus.StackIndex);
 
         // The card may have been drawn or blown away meanwhile, and the stack may then be empty.

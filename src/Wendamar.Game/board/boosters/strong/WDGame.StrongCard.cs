@@ -10,6 +10,8 @@ sealed partial class WDGame
     /// <summary>The level's strong rank, which is also the number of its picture.</summary>
     internal int strongCardValue;
 
+    int StrongCardCode => Cards.GetIdx(strongCardValue, (int)Cards.ECOLORES.SPADES);
+
     void strongCardInit() => StrongCardBtn.Btn.Clicked += _strongCardClicked;
 
     void strongGameStarted()
@@ -24,9 +26,12 @@ sealed partial class WDGame
         if (_canTouchLocker > 0)
             return;
         ActualLevel.StrongCardUsed++;
-        int code = Cards.GetIdx(strongCardValue, (int)Cards.ECOLORES.SPADES);
-        _playFromButton(StrongCardBtn, code, Cards.GetStrongCard(strongCardValue), new UndoStrongCard());
+        var undo = new UndoStrongCard();
+        _playFromButton(StrongCardCode, undo, _strongCardFlow(undo));
     }
+
+    IEnumerator _strongCardFlow(UndoStrongCard undo) =>
+        _hopFromButton(StrongCardBtn, StrongCardCode, Cards.GetStrongCard(strongCardValue), undo);
 
     IEnumerator _undo(UndoStrongCard undo)
     {

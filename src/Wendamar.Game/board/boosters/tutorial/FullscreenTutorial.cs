@@ -13,6 +13,9 @@ sealed partial class FullscreenTutorial : Component
     /// <summary>Keeps a hasty tap from closing the tutorial unread.</summary>
     const float ReadingPause = 0.3f;
 
+    /// <summary>The share of its opacity that a bystander loses under the fully shown overlay.</summary>
+    const float BystanderFade = 0.85f;
+
     public Image textPanel = null!;
     public Text text = null!;
     public Node spotLight = null!;
@@ -21,6 +24,9 @@ sealed partial class FullscreenTutorial : Component
     public TutorialShield Shield = null!;
 
     FadeTarget[] _fadeTargets = [];
+
+    /// <summary>What the clear shape would light besides its target. It fades while the overlay is up.</summary>
+    public Node[] Bystanders { get; set; } = [];
 
     /// <summary>Ends when the overlay is fully shown over the target, which is a world position.</summary>
     public IEnumerator ShowFlow(string str, Vector3 target, TutorialSpotLightType type, float scale, bool showTextAbove)
@@ -44,8 +50,12 @@ sealed partial class FullscreenTutorial : Component
         _setColorA(0);
     }
 
+    protected override void OnDisable() => _setColorA(0);
+
     void _setColorA(float a)
     {
+        foreach (var bystander in Bystanders)
+            bystander.Alpha = 1 - BystanderFade * a;
         foreach (var target in _fadeTargets)
             target.Apply(a);
         text.Color = text.Color.WithAlpha(a);

@@ -45,7 +45,7 @@ sealed partial class WDGame
 
     IEnumerator _undoTutorialFlow()
     {
-        var button = Undo.Btn.Node.Position;
+        var button = Undo.Node.Position;
         ToturialHandContainer.Show(TBoard.ToLocal(button + HandFromUndo), PointingDownLeft);
         _forceTutorial();
         lockTouch();

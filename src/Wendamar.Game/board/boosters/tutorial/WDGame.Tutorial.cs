@@ -43,6 +43,7 @@ sealed partial class WDGame
             yield break;
         var overlay = _fullscreenTutorialIns ??= _createTutorialOverlay();
         overlay.Shield.Gap = _forcedTutorialTarget;
+        overlay.Bystanders = _buttonsOtherThan(target);
         yield return overlay.StartRoutine(
             overlay.ShowFlow(lesson.Text, target, lesson.Shape, lesson.Scale, lesson.TextAbove));
 
@@ -52,6 +53,10 @@ sealed partial class WDGame
         _waitUserClosedFullscreenTutorial = true;
         yield return Wait.Until(() => !_waitUserClosedFullscreenTutorial);
     }
+
+    /// <summary>The booster buttons stand too close together for a spotlight to pick one out.</summary>
+    Node[] _buttonsOtherThan(Vector3 target) =>
+        Array.FindAll([Undo.Node, JokerButton.Node, StrongCardBtn.Node], button => button.Position != target);
 
     FullscreenTutorial _createTutorialOverlay()
     {

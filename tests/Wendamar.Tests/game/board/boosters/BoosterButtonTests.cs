@@ -111,6 +111,22 @@ public class BoosterButtonTests
         Assert.Equal(cards == 0, game.Board._isShowEndThaGame);
     }
 
+    [Fact]
+    public void The_wallet_opens_the_store_only_after_the_deal_and_the_buttons_then_show_what_is_owned()
+    {
+        using var game = Play.Dealing(8);
+        game.Tap(game.Board.Wallet.BtnWallet);
+        Assert.False(game.Shows<ShopPopupAdapter>());
+        game.Settle();
+
+        game.Tap(game.Board.Wallet.BtnWallet);
+        game.WaitForPopup<ShopPopupAdapter>();
+        Own(EGoods.JOKER, 150);
+        game.Back();
+        game.WaitUntil(() => game.IsBoardAtRest);
+        Assert.Equal("99", game.Board.JokerButton.TxtCount.Value);
+    }
+
     static void Own(EGoods kind, int count) => WDHelper.GetGood(kind).GiveGood(count - WDHelper.GetGood(kind).Count);
 
     static void Press(GameRun game, GoodCounter button)

@@ -51,10 +51,11 @@ public class PreGameBoosterTests
     [Theory]
     [InlineData("card 0,0", true)]
     [InlineData("card 0,0 bonus 2", false)]
-    public void A_board_that_is_empty_before_the_first_move_is_won(string cards, bool wand)
+    public void A_board_that_is_empty_before_the_first_move_is_won_once(string cards, bool wand)
     {
         using var game = Start(cards, wand: wand);
         Assert.True(game.Board.IsWon);
+        Assert.Single(game.Recorder.Sounds, sound => sound.Clip == PBCommon.Instance.Win);
     }
 
     static GameRun Start(string cards, bool joker = false, bool wand = false)

@@ -84,6 +84,31 @@ public class StreakTests
     }
 
     [Fact]
+    public void The_stack_answers_a_tap_while_its_top_card_is_still_flying_to_it()
+    {
+        using var game = Level("1joker,6card", stack: 1);
+        game.Tap(game.Card("8H"));
+        game.Wait(1);
+        game.Draw();
+        Assert.Equal(("joker", 1), (game.OpenedCard, game.Stack.Count));
+    }
+
+    [Fact]
+    public void A_card_that_a_bomb_blows_away_in_flight_leaves_the_panel_up_until_the_move_is_undone()
+    {
+        using var game = Play.Level($"streak 1card,6card {Boards.Row("8H", "QC", "2D")} #2 bomb 1", "7S");
+        string before = BoardView.Of(game);
+        game.Tap(game.Card("8H"));
+        game.Settle();
+        Assert.Equal((0, true), (game.Stack.Count, game.Board._isShowEndThaGame));
+        Assert.Equal(game.Deck.Count + 1, game.All<GameCard>().Count);
+
+        game.Undo();
+        game.Wait(1);
+        Assert.Equal(before, BoardView.Of(game));
+    }
+
+    [Fact]
     public void No_bonus_is_earned_while_a_drawn_card_is_on_its_way_back_to_the_stack()
     {
         using var game = Level("1card,6card");
