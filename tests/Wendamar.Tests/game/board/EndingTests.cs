@@ -135,6 +135,18 @@ public class EndingTests
         Assert.Empty(game.Board._goodCardsList);
     }
 
+    [Fact]
+    public void A_card_that_goes_back_to_the_pool_hands_no_lock_on()
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        game.Enter(LevelText.Level(
+            $"{Boards.Settings}; row 2 at 0,150 clouded #1 bonus 1; fans 3,4,5,6 at 0,-200; row 4"));
+        var bonus = game.Deck[0];
+        game.WaitUntil(() => game.Board.crdlckr_isLocked(bonus));
+        game.Settle();
+        Assert.False(game.Board.crdlckr_isLocked(bonus));
+    }
+
     static IEnumerable<string?> RewardSources(GameRun game) =>
         game.Sent("rewardReceived").Select(sent => (string?)sent.Params["rewardSource"]);
 }

@@ -7,6 +7,19 @@ public class BoardPanelTests
     const string ResultFile = "WDRT/data_0.json";
 
     [Fact]
+    public void The_home_button_stops_the_robot_and_leaves_for_the_map()
+    {
+        using var game = Tester.AtBoardPanels();
+        game.CloseTestPopup();
+        game.Board.StartRobotTest(retries: 0, delay: 0, cr: 0);
+        game.Wait(1);
+        game.Tap(game.Board.HomeButton);
+        game.WaitFor<Map>();
+        Assert.False(game.Board._is_robot_play);
+        Assert.Empty(game.Board._occupied);
+    }
+
+    [Fact]
     public void The_sliders_set_the_chances_and_play_goes_on_with_the_coins_given()
     {
         using var game = Tester.AtBoardPanels();

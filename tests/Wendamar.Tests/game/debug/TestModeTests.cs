@@ -18,6 +18,7 @@ public class TestModeTests
 
         run.StartLevel();
         Assert.Equal(opens, run.CanTap(run.Board.Test_OpenBtn));
+        Assert.Equal(opens, run.CanTap(run.Board.HomeButton));
     }
 
     [Theory]
