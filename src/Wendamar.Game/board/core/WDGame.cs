@@ -111,6 +111,7 @@ sealed partial class WDGame : Component, ITransitioner
         crdblckAfterExit();
         collectorAfterExit();
         weeklyChallengeAfterExit();
+        _randomizerRemoveAnimators();
         electricWireAfterExit();
     }
 }

@@ -9,6 +9,9 @@ sealed class RandomizerCardArt : Component
     public Node Back = null!;
     public Node Cube = null!;
 
+    /// <summary>Makes the animator that turns a card over to its new value.</summary>
+    public Func<GameCard, AnimatorHelper> CardFlipAnimatorController = RandomizerFlip.Build;
+
     public static Atlas Sprites => Atlas.Named("randomizer");
 
     public static RandomizerCardArt Build(Node parent) => parent.Spawn<RandomizerCardArt>((art, node) =>

@@ -24,6 +24,18 @@ public class BombTests
         Assert.Equal(before, BoardView.Of(game));
     }
 
+    [Theory]
+    [InlineData("wide; card 260,0 is QD bomb 1; card 400,0")]
+    [InlineData("card is QD bomb 1 clouded; fans Q,2,2,2 at 0,-200; row 3 is 2C,2D,2H at 0,200")]
+    [InlineData("card is QD bomb 1; card book; column 2 at 0,200 #1 key")]
+    public void A_bomb_that_sticks_out_or_is_locked_keeps_its_counter(string cards)
+    {
+        using var game = Play.Level($"{Boards.Settings}; {cards}; card -240,0 is KS; card -120,0 is 8H", "7S");
+        game.PlayCards("8H");
+        game.Draw();
+        Assert.Equal(1, game.Card("QD").BombCounter);
+    }
+
     [Fact]
     public void Undoing_an_explosion_keeps_the_stacks_jokers_and_fixed_values()
     {

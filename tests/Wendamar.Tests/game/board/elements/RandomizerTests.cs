@@ -21,6 +21,21 @@ public class RandomizerTests
     }
 
     [Fact]
+    public void It_reaches_under_the_book_but_not_past_a_scrolling_boards_edge()
+    {
+        using var game = Play.Level(
+            $"""
+            {Boards.Settings}; wide; card -240,0 is KS; card -120,0 is 8H randomizer; card 280,0 is QD
+            card 0,150 is 10S; card 0,190 book; column 2 at 0,-150 #1 key
+            """,
+            "7S");
+        var (sticksOut, underBook) = (game.Card("QD"), game.Card("10S"));
+        game.PlayCards("8H");
+        Assert.Equal("QD", CardNames.Of(sticksOut.CardIdx));
+        Assert.NotEqual("10S", CardNames.Of(underBook.CardIdx));
+    }
+
+    [Fact]
     public void As_a_boards_last_card_it_leaves_the_next_board_alone()
     {
         using var game = Play.Level($"{Boards.Row("8H")} randomizer; then; row 2 is 2C,QD", "7S");
