@@ -3,7 +3,9 @@ namespace Wendamar.Tests;
 public class SoakTests
 {
     [Theory]
-    [InlineData("levels", 3)]
+    [InlineData("levels", 10)]
+    [InlineData("boards", 30)]
+    [InlineData("robot", 13)]
     public void A_short_soak_finds_nothing(string scenario, int trials)
     {
         List<string> failures = [];

@@ -65,7 +65,8 @@ sealed partial class GameCard : Component
     public void ResetState()
     {
         RemoveOverlays();
-        CardUI.Active = Img.Node.Active = true;
+        HideUI(false);
+        Img.Node.Active = true;
         Img.Color = Color.White;
         _flip = null;
         ResetTransform();
@@ -76,7 +77,8 @@ sealed partial class GameCard : Component
 
     public void ResetTransform() => Straighten(CardUI);
 
-    public void HideUI(bool v) => CardUI.Active = !v;
+    /// <summary>The overlays play on unseen, since moves wait for their animations.</summary>
+    public void HideUI(bool v) => CardUI.Alpha = v ? 0 : 1;
 
     public bool IsValueCard() => ActualCardsResources.IsValueCard(CardIdx);
 

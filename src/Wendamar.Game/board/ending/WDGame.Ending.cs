@@ -12,9 +12,6 @@ sealed partial class WDGame
         if (CrownRushManager.Instance.IsActive())
             CrownRushManager.Instance.LevelWin();
         scoreLvlWon();
-        lockUndo();
-        lockSettings();
-        lockStore();
         _endPlay(PBCommon.Instance.Win);
         if (!_is_robot_play)
             StartRoutine(_winFlow());
@@ -40,9 +37,14 @@ sealed partial class WDGame
         WDMain.Instance.LevelLose(reason);
     }
 
+    /// <summary>The board lies bare between the popups that follow, so none of its buttons may work any more.</summary>
     void _endPlay(AudioClip sound)
     {
         lockTouch();
+        lockUndo();
+        lockSettings();
+        lockStore();
+        lockShowEndTheGame();
         _hideEndThaGame();
         toturialEndOfGame();
         _closeGameSetting();

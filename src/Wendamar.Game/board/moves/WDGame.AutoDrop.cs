@@ -21,6 +21,7 @@ sealed partial class WDGame
             WasBlocked = crdblckIsBlocked(card),
         };
         _removeFromCardsSortedOnDeck(card);
+        card.HideUI(false);
 
         // No current may run to a card that has left.
         place.WiredTo = card.IsElectricWire() ? _wiredIndexesOf(card) : null;
@@ -40,6 +41,7 @@ sealed partial class WDGame
         if (place.WiredTo is { } indexes)
             electricWireAddedCardToDeck(card, _deckCardsAt(indexes));
         _cardsSortedOnDeck.Insert(place.SortedOnDeck, card);
+        _dimLikeTheOthers(card);
         ActualLevel.CardsOnDeck++;
         return card;
     }

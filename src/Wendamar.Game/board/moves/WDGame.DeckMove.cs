@@ -91,6 +91,7 @@ sealed partial class WDGame
         ZOrder = card.GetOrder(),
         StackInRow = _openedFromStackInRow,
         Carried = new(card),
+        ElectricWireConnectedIds = card.IsElectricWire() ? _wiredIndexesOf(card) : null,
     };
 
     /// <summary>Starts each element's reaction. Their first steps run here, so their order is a rule.</summary>

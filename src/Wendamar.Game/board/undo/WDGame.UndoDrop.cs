@@ -39,7 +39,6 @@ sealed partial class WDGame
         while (slideBack.MoveNext())
             yield return null;
         _undoScrollingCards(undo.ScroliingCards);
-        var wiredTo = undo.ElectricWireConnectedIds is { } indexes ? _deckCardsAt(indexes) : null;
         _returnAutoDroppedCards(undo);
         if (_cardsSortedOnStack.Count == 0)
             _showEndThaGame();
@@ -52,9 +51,9 @@ sealed partial class WDGame
             yield return null;
 
         card.UpdateOrder(undo.ZOrder);
-        if (wiredTo is not null)
-            electricWireAddedCardToDeck(card, wiredTo);
         _cardsSortedOnDeck.Insert(undo.SortedOnDeck, card);
+        if (undo.ElectricWireConnectedIds is { } wiredTo)
+            electricWireAddedCardToDeck(card, _deckCardsAt(wiredTo));
         sbFixFinishState();
         var closing = _closeCoveredCards();
         while (closing.MoveNext())

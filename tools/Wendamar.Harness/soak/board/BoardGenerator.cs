@@ -19,7 +19,11 @@ sealed class BoardGenerator(Dice dice)
 
     static bool IsSupported(LevelSource source) => Deal.AllOf(source).All(deal =>
         deal.Cards.Any(card => card.IsPlayed())
+        && (deal.Locker is null || source.Boards.Count() == 1 || deal.Cards.Any(card => card.IsPlayed() && deal.IsClouded(card)))
+        && (deal.Locker is null || deal.MissionCards.Count(IsFree) >= WDevel.CardsLockerData.FanCount)
         && (deal.IsFirst || !deal.Cards.Any(card => card.DropsByItself() && deal.IsOpen(card))));
+
+    static bool IsFree(WDevel.Card card) => card.type == WDevel.Card.ECardType.RANDOM;
 
     string MakeOne(Func<WDevel, bool> isWanted)
     {
@@ -39,7 +43,7 @@ sealed class BoardGenerator(Dice dice)
         bool wide = dice.Chance(0.15f);
         if (wide)
             text.Append("wide\n");
-        else if (dice.Chance(0.2f))
+        else if (dice.Chance(0.35f))
             text.Append(Locker());
 
         int boards = dice.Chance(0.2f) ? dice.Between(2, 3) : 1;

@@ -8,6 +8,8 @@ sealed partial class BoardInvariants
 
     static WDDataCenter.ActualCardsResources CardSet => WDDataCenter.Instance.ActualCardsResourcesData;
 
+    int BulbsDue => Board.StreakBonus.Node.Active ? Board._getStage(Board.streakNumber).Position : 0;
+
     IEnumerable<string> ProblemsAtRest() => CounterProblems().Concat(PileProblems()).Concat(DeckProblems());
 
     IEnumerable<string> CounterProblems()
@@ -24,12 +26,15 @@ sealed partial class BoardInvariants
             ("level's deck count", game.Level.CardsOnDeck, game.Deck.Count),
             ("level's stack count", game.Level.CardsOnStack, game.Stack.Count),
             ("count of cards in use", Board._occupied.Count, game.Deck.Count + game.Stack.Count),
+            ("count of lit bulbs", Board.StreakBonus.Bulbs.Count(bulb => bulb.On.IsActiveInScene), BulbsDue),
         ];
         foreach (var counter in counters.Where(it => it.Is != it.Due))
             yield return $"At rest the {counter.Name} is {counter.Is}, not {counter.Due}.";
 
         if (Board.HasRoutines)
             yield return "The board does not stay at rest.";
+        if (Board.Wallet.TxtCoins.Value != WDRewords.FormatCoins(EconomyCenter.Instance.Coins))
+            yield return $"The wallet shows {Board.Wallet.TxtCoins.Value} of {EconomyCenter.Instance.Coins} coins.";
         if (game.Deck.Count == 0)
             yield return "The board is clear, but the level goes on.";
         if (game.Level.LevelIdx >= FirstLevelWithPanel && Board.EndTheGameIns.Node.Alpha != (game.Stack.Count == 0 ? 1 : 0))
@@ -60,6 +65,8 @@ sealed partial class BoardInvariants
             if (problem is not null)
                 yield return $"A deck card {problem}: at {Field.Describe(card.Node.LocalPosition.AsVector2())}.";
         }
+        if (Board._crdblck_current_blockedCard is { } blocked && !game.Deck.Contains(blocked))
+            yield return "The ladybug blocks a card that has gone.";
         if (game.Deck.Count > 0 && !Slides().Any(LiesAsRecorded))
             yield return "The deck's cards do not lie where the level puts them.";
     }
@@ -82,20 +89,23 @@ sealed partial class BoardInvariants
         return matched == game.Deck.Count;
     }
 
-    static string? SideProblem(GameCard card, bool isOnTop) => card switch
+    string? SideProblem(GameCard card, bool isOnTop) => card switch
     {
+        _ when card == Board.CollectorSitsOn => card.IsFaceUp ? "is face up under the rabbit" : null,
         _ when card.IsMirror() => card.IsFaceUp && !isOnTop ? "is an open mirror under a cover" : null,
         _ when !card.IsValueCard() => isOnTop ? "is uncovered, but has not dropped" : null,
         _ when card.IsFaceUp != isOnTop => isOnTop ? "is uncovered, but face down" : "is covered, but face up",
         _ => null,
     };
 
-    static string? LookProblem(GameCard card)
+    string? LookProblem(GameCard card)
     {
-        bool isOnDeck = card.Node.Parent == WDMain.Instance.Game.TCardsDeck;
+        bool isOnDeck = game.Deck.Contains(card);
         bool isShown = !(isOnDeck && WDGame.sbIsAllOfTheCardOutOfBoard(card));
-        bool isDimmed = isOnDeck && !WDGame.sbIsMostOfTheCardOnBoard(card);
-        if (card.CardUI.IsActiveInScene != isShown || (isShown && card.Img.Node.Active == card.IsBonusCard))
+        bool isDimmed = (isOnDeck && !WDGame.sbIsMostOfTheCardOnBoard(card))
+            || Board.box_isLocked(card)
+            || Board.crdlckr_isLocked(card);
+        if (card.CardUI.Alpha != (isShown ? 1 : 0) || !card.CardUI.IsActiveInScene || card.Img.Node.Active == card.IsBonusCard)
             return isShown ? "cannot be seen" : "is seen past the edge";
         if (card.Img.Color.A < 1 - Slack != isDimmed)
             return $"has alpha {card.Img.Color.A}";

@@ -4,7 +4,10 @@ namespace Wendamar.Harness;
 sealed partial class BoardInvariants(GameRun game)
 {
     /// <summary>How long the cards' own animations may outlast the board's.</summary>
-    const float SecondsToCalm = 4;
+    const float SecondsToCalm = 6;
+
+    const float SecondsBetweenLooks = 1.5f;
+    const int MostLooks = 5;
 
     HashSet<Node>? _census;
 
@@ -26,6 +29,19 @@ sealed partial class BoardInvariants(GameRun game)
         CheckReports();
         Await(() => IsInPlay ? ProblemsAtRest().FirstOrDefault() : null);
         return IsInPlay;
+    }
+
+    /// <summary>What the player sees once the overlays too have played out.</summary>
+    public string CalmView()
+    {
+        string? earlier = null;
+        string view = BoardView.Of(game);
+        for (int look = 0; look < MostLooks && view != earlier; look++)
+        {
+            game.Wait(SecondsBetweenLooks);
+            (earlier, view) = (view, BoardView.Of(game));
+        }
+        return view;
     }
 
     public void CheckRestored(string before) => Await(() =>

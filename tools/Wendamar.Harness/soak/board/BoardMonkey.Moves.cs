@@ -13,7 +13,8 @@ sealed partial class BoardMonkey
         (6, TapAnyCard),
         (_loveOfUndo, Undo),
         (10, MoveAndUndo),
-        (10, TapAnyButton),
+        (8, UseBooster),
+        (6, TapAnyButton),
         (2, TapAnywhere),
         (WantsToLeave ? 100 : 1, PressBack))();
 
@@ -39,6 +40,14 @@ sealed partial class BoardMonkey
     }
 
     void Undo() => Tap("undo", game.Board.Undo.Btn, "");
+
+    void UseBooster()
+    {
+        if (_dice.Chance(0.7f))
+            Tap("joker", game.Board.JokerButton.Btn, "");
+        else
+            Tap("strong card", game.Board.StrongCardBtn.Btn, "");
+    }
 
     void TapAnyCard()
     {
@@ -70,11 +79,11 @@ sealed partial class BoardMonkey
         if (!Rest() || !game.CanTap(game.Board.Undo.Btn) || EconomyCenter.Instance.Coins < Play.Fortune / 2)
             return;
 
-        var (before, depth) = (BoardView.Of(game), records.Count);
+        var (before, depth) = (_invariants.CalmView(), records.Count);
         trial.Note("moves to take back:");
         for (int moves = _dice.Pick(1, 1, 2, 4); moves > 0 && _invariants.IsInPlay && game.Stack.Count > 0; moves--)
         {
-            _dice.Weighted<Action>((4, Move), (1, Draw))();
+            _dice.Weighted<Action>((8, Move), (2, Draw), (1, UseBooster))();
             Pause();
         }
         for (int taps = 0; records.Count > depth && _invariants.IsInPlay; taps++)

@@ -50,7 +50,7 @@ static class BoardScenarios
         var introductions = new WDElementsPresence();
         if (Element.All.Where(element => element.IsIn(level)).ToArray() is [_, ..] present && dice.Chance(0.2f))
             dice.Pick(present).Introduce(introductions, (short)number);
-        byte[] file = WDLevelsSetData.Of(Enumerable.Repeat(level, number + 1), introductions).ToBytes();
+        byte[] file = WDLevelsSetData.Of(Enumerable.Repeat(level, LastGeneratedLevel + 1), introductions).ToBytes();
         return Device.Content.With(new Dictionary<string, byte[]?> { [WDDataCenter.LevelsSet.FileName] = file });
     }
 

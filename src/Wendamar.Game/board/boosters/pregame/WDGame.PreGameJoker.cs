@@ -40,7 +40,8 @@ sealed partial class WDGame
         var burst = PBGame.Instance.PBPregameBoostJokerAdded(TCardsDeck);
         burst.Node.Position = target;
         playAndDestroyPs(burst);
-        placeholder.SetCardAlpaha(1);
+        if (_cardsSortedOnDeck.Contains(placeholder))
+            _dimLikeTheOthers(placeholder);
         yield return joker.FadeOut(JokerToDeckFade);
         _releaseCard(joker);
     }

@@ -36,7 +36,7 @@ sealed partial class WDGame
     }
 
     /// <returns>The stage in which the count stands, and how many of that stage's cards it holds.</returns>
-    (int Stage, int Position) _getStage(int n)
+    internal (int Stage, int Position) _getStage(int n)
     {
         var (stage, position) = (0, n % _maxStage);
         while (position >= _stagesData[stage].CradsInRow)

@@ -31,7 +31,7 @@ sealed partial class WDGame
         var art = _box_ArtIns = PBGame.Instance.PBBox(TCardsDeck);
         (art.Node.LocalPosition, art.Node.LocalEulerAngles) = (BoxIns.LocalPosition, BoxIns.LocalEulerAngles);
         art.ShowKeys(BoxIns.KeysCount);
-        _box_cards_locker = new(art, art.Blocker, _cardsSortedOnDeck);
+        _box_cards_locker = new(art, art.Blocker, _cardsSortedOnDeck, _restingAlpha);
         yield return box_PlayAppear();
 
         yield return box_CardDrop(null, [.. _box_waitingKeys]);

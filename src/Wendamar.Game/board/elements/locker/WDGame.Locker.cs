@@ -42,7 +42,7 @@ sealed partial class WDGame
         else
             _cardsLockerIns.UpdateColors(_lockerMission.Wanted.Select(suit => (Suit)suit));
 
-        _underClouds = new(this, _onCardsLockerIns.Blocker, _cardsSortedOnDeck)
+        _underClouds = new(this, _onCardsLockerIns.Blocker, _cardsSortedOnDeck, _restingAlpha)
         {
             FadeInCardsDealy = OnCardsLocker.FadeInCardsDealy,
         };

@@ -70,6 +70,8 @@ sealed partial class WDGame
         _addedCardsToDeck(cards, places, providedValues: []);
         foreach (var (card, place) in _cardsSortedOnDeck.Zip(places))
             (card.Node.LocalPosition, card.Node.LocalEulerAngles) = place;
+        _sbDimPastTheEdge(_cardsSortedOnDeck);
+        sbFixFinishState();
         ActualLevel.CardsOnDeck += cards.Count;
         easeprog_boardUpdate();
 

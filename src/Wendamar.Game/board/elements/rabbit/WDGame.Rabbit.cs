@@ -62,8 +62,11 @@ sealed partial class WDGame
             yield return leaving;
 
         CollectorSitsOn = null;
-        _dealValueForGood(seat);
-        yield return _animateOpenFilpCard(seat, GameCard.State.ShowFace);
+        if (_getCardsOnTop().Contains(seat))
+        {
+            _dealValueForGood(seat);
+            yield return _animateOpenFilpCard(seat, GameCard.State.ShowFace);
+        }
         unlockUndo();
     }
 

@@ -107,12 +107,12 @@ sealed partial class WDGame
         _sbDimPastTheEdge(_cardsSortedOnDeck);
     }
 
-    static void _sbDimPastTheEdge(IEnumerable<GameCard> cards)
+    void _sbDimPastTheEdge(IEnumerable<GameCard> cards)
     {
         foreach (var card in cards)
         {
             card.HideUI(sbIsAllOfTheCardOutOfBoard(card));
-            card.StartFade(EdgeFadeDuration, sbIsMostOfTheCardOnBoard(card) ? 1 : SB_FADE_INACTIVE);
+            card.StartFade(EdgeFadeDuration, _restingAlpha(card));
         }
     }
 

@@ -6,7 +6,7 @@ sealed partial class WDGame
     {
         public readonly List<RevaluedCardData> ElectricWireRandomizedCards = [];
 
-        /// <summary>The played card's neighbours by deck index after the move; none unless it was wired.</summary>
+        /// <summary>The played card's neighbours by deck index before the move; none unless it was wired.</summary>
         public int[]? ElectricWireConnectedIds;
     }
 }

@@ -36,8 +36,7 @@ sealed partial class WDGame
         if (!played.IsElectricWire())
             yield break;
         _lockMoves();
-        undo.ElectricWireConnectedIds = _wiredIndexesOf(played);
-        var neighbours = _deckCardsAt(undo.ElectricWireConnectedIds);
+        var neighbours = _deckCardsAt(_wiredIndexesOf(played));
         yield return Actions.StartCoroutineParallel(this, neighbours.Select(played.ElectricWireDestroyAnim));
 
         // Unseen wires burn in no time, but the current still sets off after the move's other reactions.

@@ -112,7 +112,7 @@ public class ScrollingTests
         Assert.NotEqual(hint.ScrollingArrow.Active, hint.ScrollFinish.Active);
         var mark = hint.ScrollingArrow.Active ? hint.ScrollingArrow : hint.ScrollFinish;
         Assert.Equal(Vector3.Zero, mark.LocalPosition);
-        var cards = game.Deck.Select(card => card.CardUI.Active ? $"{card.Img.Color.A}" : "hidden");
+        var cards = game.Deck.Select(card => card.CardUI.Alpha > 0 ? $"{card.Img.Color.A}" : "hidden");
         return $"{string.Join(' ', cards)}, {(hint.ScrollingArrow.Active ? "arrow" : "finish")}";
     }
 }
