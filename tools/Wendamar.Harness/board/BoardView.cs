@@ -13,15 +13,27 @@ static class BoardView
         $"stack {string.Join(' ', game.Stack.Select(Place))}",
         $"counts {game.Level.CardsOnDeck} {game.Level.CardsOnStack}",
         $"score {game.Level.Score} run {game.Board.dropInRow} out of moves {game.Board._isShowEndThaGame}",
-        $"streak {(game.Board.StreakBonus.Node.Active ? game.Board.streakNumber : 0)} {Parts(game.Board.StreakBonus.Node)}",
-        $"stars {Parts(game.Board.StarsProgress.Node)}",
-        .. game.Board.TCardsDeck.Children.Where(node => node.Find<GameCard>() is null && Parts(node) != "")
-            .Select(node => $"{node.Name} [{Numbers(node)}] {Parts(node)}").Order(StringComparer.Ordinal),
-        $"board {game.Board.currentBoard} keys {game.Board.BoxIns?.KeysCount} items {Numbers(game.Board.WeeklyProgress)}",
+        $"streak {(game.Board.StreakBonus.Node.Active ? game.Board.streakNumber : 0)}",
+        $"board {game.Board.currentBoard} keys {game.Board.BoxIns?.KeysCount}",
     ]);
 
+    /// <summary>Also every picture and number of the overlays, the meters and what stands among the cards.</summary>
+    public static string InDetail(GameRun game)
+    {
+        var board = game.Board;
+        var fixtures = board.TCardsDeck.Children.Where(node => node.Find<GameCard>() is null && Parts(node) != "");
+        return string.Join('\n',
+        [
+            Of(game),
+            .. game.Deck.Select(card => $"{Place(card)} {Parts(card.Node)}"),
+            .. fixtures.Concat([board.StreakBonus.Node, board.StarsProgress.Node, board.WeeklyProgress])
+                .Select(node => $"{node.Name} [{Numbers(node)}] {Parts(node)}")
+                .Order(StringComparer.Ordinal),
+        ]);
+    }
+
     /// <summary>The card's side and picture, and the numbers on its overlays.</summary>
-    static string Look(GameCard card) => $"{card.GetCardState()} {card.Img.Sprite} [{Numbers(card.Node)}] {Parts(card.Node)}";
+    static string Look(GameCard card) => $"{card.GetCardState()} {card.Img.Sprite} [{Numbers(card.Node)}]";
 
     /// <summary>The pictures that a thing shows, such as the pieces of a card's overlays.</summary>
     static string Parts(Node node) => string.Join(' ', node.AllBelow<Image>()

@@ -91,6 +91,22 @@ public class EndingTests
     }
 
     [Fact]
+    public void A_lost_level_takes_no_more_taps_while_it_waits_for_its_advertisement()
+    {
+        using var game = Play.Level(Boards.Row("8H", "2C"), "7S", reached: 40);
+        game.PlayCards("8H");
+        game.Board.TEST_Lose();
+        game.WaitForPopup<LevelLosePopup>();
+        game.BackOutUntil(() => game.IsUncovered);
+
+        foreach (var button in new[] { game.Board.Undo.Btn, game.Board.Wallet.BtnWallet, game.Board.SettingsButton })
+            game.TapAt(GameRun.ScreenPoint(button));
+        Assert.True(game.Shows<WDGame>());
+        Assert.Equal("8H", game.OpenedCard);
+        Assert.False(game.Shows<ShopPopupAdapter>() || game.Shows<GameSettingsPopup>());
+    }
+
+    [Fact]
     public void A_pause_reports_only_the_coins_that_are_new()
     {
         using var game = Play.Level(Boards.Row("8H", "9C", "2C"), "7S");

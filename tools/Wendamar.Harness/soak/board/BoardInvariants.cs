@@ -35,18 +35,18 @@ sealed partial class BoardInvariants(GameRun game)
     public string CalmView()
     {
         string? earlier = null;
-        string view = BoardView.Of(game);
+        string view = BoardView.InDetail(game);
         for (int look = 0; look < MostLooks && view != earlier; look++)
         {
             game.Wait(SecondsBetweenLooks);
-            (earlier, view) = (view, BoardView.Of(game));
+            (earlier, view) = (view, BoardView.InDetail(game));
         }
         return view;
     }
 
     public void CheckRestored(string before) => Await(() =>
     {
-        string after = BoardView.Of(game);
+        string after = BoardView.InDetail(game);
         return after == before ? null : $"Undo did not restore the board.\nWas: {Only(before, after)}\nIs: {Only(after, before)}";
     });
 
