@@ -6,6 +6,7 @@ sealed partial class BoardInvariants(GameRun game)
     /// <summary>How long the cards' own animations may outlast the board's.</summary>
     const float SecondsToCalm = 6;
 
+    const float SecondsToRest = 45;
     const float SecondsBetweenLooks = 1.5f;
     const int MostLooks = 5;
 
@@ -25,7 +26,7 @@ sealed partial class BoardInvariants(GameRun game)
     {
         if (!IsInPlay)
             return false;
-        game.WaitUntil(() => !Board.HasRoutines || !IsInPlay, what: "the board to come to rest");
+        Await(() => Board.HasRoutines && IsInPlay ? "The board does not come to rest." : null, SecondsToRest);
         CheckReports();
         Await(() => IsInPlay ? ProblemsAtRest().FirstOrDefault() : null);
         return IsInPlay;
@@ -88,9 +89,9 @@ sealed partial class BoardInvariants(GameRun game)
     /// <summary>Pooled things stay, but out of sight.</summary>
     bool IsLeftOver(Node node) => node.Active && !_census!.Contains(node) && _census.Contains(node.Parent!);
 
-    void Await(Func<string?> problem)
+    void Await(Func<string?> problem, float seconds = SecondsToCalm)
     {
-        double end = game.World.Clock.UnscaledNow + SecondsToCalm;
+        double end = game.World.Clock.UnscaledNow + seconds;
         while (problem() is { } found)
         {
             Trial.Require(game.World.Clock.UnscaledNow < end, found);
