@@ -96,6 +96,21 @@ public class ScrollingTests
     }
 
     [Theory]
+    [InlineData("chained", "padlock-open", "padlock-closed")]
+    [InlineData("glass", "frame", "mirror")]
+    public void What_opened_out_of_sight_slides_in_open(string mark, string shown, string gone)
+    {
+        using var game = Play.Level($"{Boards.Settings}; wide; card -240,0 is 8H; card 400,0 {mark}", "7S");
+        game.PlayCards("8H");
+        game.Wait(1);
+        var pictures = game.Deck[0].Node.AllBelow<Image>()
+            .Where(image => image.Node is { IsActiveInScene: true, Alpha: > 0 })
+            .Select(image => image.Sprite?.Name).ToList();
+        Assert.Contains(shown, pictures);
+        Assert.DoesNotContain(gone, pictures);
+    }
+
+    [Theory]
     [InlineData("wide; card 100,0 -200,0 500,0 is 6C,8H,KS", "8H")]
     [InlineData("card 100,0 -200,0 is 6C,8H", "6C")]
     public void The_robot_clears_the_left_first_while_cards_stick_out(string cards, string choice)
