@@ -33,6 +33,13 @@ public sealed class Device
     /// <summary>Takes the requests to addresses that the <see cref="Deployment"/> sets.</summary>
     public HttpMessageHandler Http { get; set; } = new NoNetwork();
 
+    /// <summary>Sets the device's clock forward or back. The time endpoint keeps the true time.</summary>
+    public void ShiftClock(TimeSpan by)
+    {
+        Clock.AdjustTime(Clock.GetUtcNow() + by);
+        Services.ServerClockLead -= by;
+    }
+
     sealed class NoNetwork : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(

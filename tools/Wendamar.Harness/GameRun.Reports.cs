@@ -21,6 +21,21 @@ public sealed partial class GameRun
 
     public IEnumerable<SentEvent> Sent(string name) => Events.Where(sent => sent.Name == name);
 
+    /// <summary>The events sent since the last call. They are gone from <see cref="Events"/> afterwards.</summary>
+    public List<SentEvent> TakeEvents()
+    {
+        List<SentEvent> sent = [.. Events];
+        Device.DataFolder.Delete(EventJournal.FileName);
+        return sent;
+    }
+
+    /// <summary>Fails if the game has reported an error since the last start.</summary>
+    public void CheckReports()
+    {
+        if (CrashReports.FirstOrDefault() is { } report)
+            throw new HarnessException($"The game reported an error: {report}");
+    }
+
     IEnumerable<string> LoggedAfter(string prefix) => Recorder.Log
         .Where(entry => entry.Line.StartsWith(prefix, StringComparison.Ordinal))
         .Select(entry => entry.Line[prefix.Length..]);

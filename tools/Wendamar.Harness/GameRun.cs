@@ -19,6 +19,9 @@ public sealed partial class GameRun : IDisposable
         Launch();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Device Device { get; }
     public World World { get; private set; } = null!;
 
@@ -43,6 +46,7 @@ public sealed partial class GameRun : IDisposable
             Device.Clock.Advance(TimeSpan.FromSeconds(elapsed));
             World.Step(elapsed);
             ThrowOnFault();
+            Stepped?.Invoke();
         }
     }
 

@@ -21,6 +21,7 @@ sealed partial class WDGame
     {
         WDMain.Instance.BeforeLevelWon();
         sendlevelCollectedAnalytics();
+        _payLevelCleared();
 
         // The show takes over the stack, onto which a bonus card may still be throwing.
         yield return Wait.Until(() => _toTopAnimCounter == 0 && _stacklocker == 0 && !_isStackSliding);

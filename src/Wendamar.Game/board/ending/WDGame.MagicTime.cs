@@ -31,7 +31,8 @@ sealed partial class WDGame
     IEnumerator actMagictime()
     {
         int count = _cardsSortedOnStack.Count;
-        _payLevelCleared(count);
+        _payLevelCleared();
+        _reportCoins("levelCleared", ActualLevel.LevelClearedCoins);
         _showClearedBanner();
         _showCoinsOn(OpenedCard, IAP.ClearLevelBonus, cardsToCome: count);
 
@@ -54,13 +55,12 @@ sealed partial class WDGame
         yield return lastBarStep;
     }
 
-    /// <summary>All coins are paid before the show, so quitting in the middle of it loses none.</summary>
-    static void _payLevelCleared(int cardsLeft)
+    /// <summary>Pays at the win, so that quitting loses nothing, and again for cards that reach the stack late.</summary>
+    void _payLevelCleared()
     {
-        int coins = IAP.ClearLevelBonus + cardsLeft * IAP.ClearLevelCardBonus;
+        int coins = IAP.ClearLevelBonus + _cardsSortedOnStack.Count * IAP.ClearLevelCardBonus;
+        EconomyCenter.Instance.AddCoins(coins - ActualLevel.LevelClearedCoins);
         ActualLevel.LevelClearedCoins = coins;
-        EconomyCenter.Instance.AddCoins(coins);
-        _reportCoins("levelCleared", coins);
     }
 
     void _showClearedBanner()

@@ -13,7 +13,7 @@ sealed partial class WDGame
     internal readonly List<IUndo> _undoArr = [];
 
     /// <summary>The next undo costs nothing.</summary>
-    bool _undoGiveFree;
+    internal bool _undoGiveFree;
 
     static GoodsCenter.Good UndoGood => WDHelper.GetGood(IAP.EGoods.UNDO);
 

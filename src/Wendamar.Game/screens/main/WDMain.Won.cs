@@ -9,6 +9,7 @@ sealed partial class WDMain
     /// <summary>Levels won in this run.</summary>
     int _wins;
     bool _couldOpenLevelsChestBeforeWin;
+    bool _couldOpenStarsChestBeforeWin;
 
     /// <summary>Books the win at once, so that closing the game during the celebration loses nothing.</summary>
     public void BeforeLevelWon()
@@ -23,6 +24,10 @@ sealed partial class WDMain
         int next = Math.Min(Level.LevelIdx + 1, WDDataCenter.Instance.LevelsSetData.MaxLevel);
         WDPlayerData.Instance.OpenedLvl.SetValue(Math.Max(OpenedLevel, next));
         WDPlayerData.Instance.LastLvlTrail.SetValue(1);
+
+        _couldOpenStarsChestBeforeWin = WDStarsChest.Instance.IsReached;
+        WDStarsChest.Instance.UpdateReched(Level.CalculteStars());
+        StarTournamentManager.Instance.OnLevelWon(Level.CalculteStars());
         if (next >= FirstLevelToAskForReview && _wins > 1)
             RateUsCenter.Instance.Prepare(this);
     }
@@ -43,10 +48,8 @@ sealed partial class WDMain
             yield return rateUs.ShowUntil(rateUs.EnterFlow(), RateusPopup.State.CLOSE);
 
         _validAdsOpened();
-        MapSnapshot.StarsChestReachedWithoutCurrentStars = WDStarsChest.Instance.IsReached;
+        MapSnapshot.StarsChestReachedWithoutCurrentStars = _couldOpenStarsChestBeforeWin;
         MapSnapshot.LevelsChestReachedWithoutCurrentLevel = _couldOpenLevelsChestBeforeWin;
-        WDStarsChest.Instance.UpdateReched(stars);
-        StarTournamentManager.Instance.OnLevelWon(stars);
 
         if (OpenedLevel <= LastLevelWithoutMap)
         {

@@ -7,7 +7,7 @@ sealed partial class BoardMonkey
 
     readonly int _loveOfUndo = trial.Dice.Pick(3, 12, 35);
 
-    void ActOnBoard() => _dice.Weighted<Action>(
+    public void ActOnBoard() => _dice.Weighted<Action>(
         (55, () => Move()),
         (5, Draw),
         (6, TapAnyCard),
@@ -19,7 +19,7 @@ sealed partial class BoardMonkey
         (WantsToLeave ? 100 : 1, PressBack))();
 
     /// <summary>Plays a card that fits, or else draws.</summary>
-    void Move()
+    public void Move()
     {
         var board = game.Board;
         var fitting = game.Deck

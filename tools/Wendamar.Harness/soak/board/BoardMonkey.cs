@@ -78,7 +78,7 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
     }
 
     /// <summary>Presses any of a popup's buttons, or the back key, whether or not the popup is ready for it.</summary>
-    void ActOnPopup(Modal cover)
+    public void ActOnPopup(Modal cover)
     {
         var buttons = cover.Node.AllBelow<Button>().Where(game.CanTap).ToArray();
         if (buttons.Length > 0 && _dice.Chance(0.7f))
@@ -87,7 +87,7 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
             _dice.Pick<Action>(PressBack, TapAnywhere)();
     }
 
-    void Tap(string action, IOnNode target, object? detail = null)
+    public void Tap(string action, IOnNode target, object? detail = null)
     {
         trial.Did(action, detail ?? (trial.IsTraced ? LabelOf(target.Node) : null));
         game.TapAt(GameRun.ScreenPoint(target));
@@ -95,13 +95,13 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
 
     static string LabelOf(Node node) => $"{node} {node.AllBelow<Text>().FirstOrDefault()?.Value}";
 
-    void PressBack()
+    public void PressBack()
     {
         trial.Did("back key");
         game.Back();
     }
 
-    void TapAnywhere()
+    public void TapAnywhere()
     {
         var point = new Vector2(_dice.Between(0, Stage.Width), _dice.Between(0, Stage.Height));
         trial.Did("tap anywhere", point);

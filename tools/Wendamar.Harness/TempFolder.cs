@@ -1,6 +1,6 @@
-namespace Wendamar.Tests;
+namespace Wendamar.Harness;
 
-/// <summary>An empty folder that lasts for one test.</summary>
+/// <summary>An empty folder that lasts until it is disposed of.</summary>
 sealed class TempFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("wendamar-").FullName;
