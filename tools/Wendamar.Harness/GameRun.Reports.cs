@@ -6,6 +6,9 @@ namespace Wendamar.Harness;
 // What the game has told the outside services.
 public sealed partial class GameRun
 {
+    /// <summary>What the game is meant to report when the trusted clock or the review service lets it down.</summary>
+    static readonly string[] ReportsOfOutages = ["SendWeeklyTier - ", "ReviewUnavailable"];
+
     /// <summary>The analytics events sent on this device, oldest first.</summary>
     public IEnumerable<SentEvent> Events => !Device.DataFolder.Exists(EventJournal.FileName) ? [] : Device.DataFolder
         .ReadText(EventJournal.FileName)
@@ -29,10 +32,10 @@ public sealed partial class GameRun
         return sent;
     }
 
-    /// <summary>Fails if the game has reported an error since the last start.</summary>
+    /// <summary>Fails if the game has reported an error of its own since the last start.</summary>
     public void CheckReports()
     {
-        if (CrashReports.FirstOrDefault() is { } report)
+        if (CrashReports.FirstOrDefault(report => !ReportsOfOutages.Any(report.Contains)) is { } report)
             throw new HarnessException($"The game reported an error: {report}");
     }
 

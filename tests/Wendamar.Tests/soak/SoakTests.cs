@@ -6,6 +6,7 @@ public class SoakTests
     [InlineData("levels", 10)]
     [InlineData("boards", 30)]
     [InlineData("robot", 13)]
+    [InlineData("damage", 12)]
     public void A_short_soak_finds_nothing(string scenario, int trials)
     {
         List<string> failures = [];
@@ -16,6 +17,11 @@ public class SoakTests
         });
         Assert.True(failures is [], string.Join('\n', failures));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_player_roams_for_three_days(int seed) => RoamScenarios.Live(new Trial(seed), days: 3);
 
     [Fact]
     public void A_seed_replays_exactly()

@@ -5,8 +5,8 @@ namespace Wendamar;
 /// <summary>Which ranks connect. Rank 0 is the ace and 12 the king, and they connect too.</summary>
 static class Ranks
 {
-    const int Count = ActualCardsResources.COUNT_OF_NUMBERS;
-    const int Suits = (int)ActualCardsResources.ECOLORES.COUNT;
+    public const int Count = ActualCardsResources.COUNT_OF_NUMBERS;
+    public const int Suits = (int)ActualCardsResources.ECOLORES.COUNT;
 
     /// <summary>The rank of a card code; -1 for a joker.</summary>
     public static int Of(int code) => code == ActualCardsResources.JOKER ? -1 : code / Suits;

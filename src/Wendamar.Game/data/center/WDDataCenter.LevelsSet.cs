@@ -37,7 +37,7 @@ sealed partial class WDDataCenter
             {
                 var record = new WDevel();
                 LevelsSetData.LevelsLUT.GetData(stored - 1, record);
-                return record;
+                return record.FindDamage() is { } damage ? throw new InvalidDataException(damage) : record;
             }
             catch (Exception damage) when (damage is EndOfStreamException or InvalidDataException)
             {

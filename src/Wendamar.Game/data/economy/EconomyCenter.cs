@@ -34,7 +34,7 @@ sealed partial class EconomyCenter : Component
     public void AddCoins(int amount)
     {
         int before = Coins;
-        Player.Coins.SetValue(before + amount);
+        Player.Coins.SetValue(Player.Coins + amount);
         CoinsChanged?.Invoke(before, Coins);
     }
 

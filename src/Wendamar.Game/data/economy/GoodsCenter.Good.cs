@@ -5,7 +5,7 @@ sealed partial class GoodsCenter
     /// <summary>One kind of good: how many the player owns, how long its use is free, and what it costs.</summary>
     public sealed class Good(string storageKey, int defaultCount, int packCount, int price, string analyticsName)
     {
-        readonly PrefsIntData _storedCount = new(storageKey, defaultCount);
+        readonly PrefsIntData _storedCount = new PrefsIntData(storageKey, defaultCount).Within(0);
         readonly PrefsDateTime _endLimtedTime = new(storageKey + "endLT", DateTime.MinValue);
 
         public int CoinsPrice { get; private set; } = price;

@@ -82,6 +82,10 @@ sealed class LivesFeature : Component
     {
         while (true)
         {
+            // A clock that was once far ahead would otherwise hold the next life back for as long.
+            if (SinceRefillStart < TimeSpan.Zero)
+                Player.LivesStartAutoFillTime.SetValue(NowTicks);
+
             if (Lives < MAX_LIVES && SinceRefillStart > AUTO_FILL_TS)
             {
                 GiveLives((int)(SinceRefillStart.Ticks / AUTO_FILL_TS.Ticks));

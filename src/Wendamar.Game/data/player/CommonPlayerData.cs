@@ -33,9 +33,10 @@ sealed partial class CommonPlayerData : Component
     public readonly PrefsBoolData DidBuyBeginerBundle = new("cmnpd_dbbb", false);
     public readonly PrefsBoolData DidBuyStorePack = new("cmnpd_ispr", false);
     public readonly PrefsIntData HighestCoinspPurchased = new("cmnpd_hestcprsed", 0);
-    public PrefsIntData DailyBonusDay = new("cmnpd_dbd", 0);
+    public PrefsIntData DailyBonusDay = new PrefsIntData("cmnpd_dbd", 0).Within(0);
 
-    public readonly PrefsIntData Lives = new("cmnlv_cnt", LivesFeature.MAX_LIVES);
+    public readonly PrefsIntData Lives =
+        new PrefsIntData("cmnlv_cnt", LivesFeature.MAX_LIVES).Within(0, LivesFeature.MAX_LIVES);
 
     /// <summary>UTC ticks at which unlimited lives end.</summary>
     public readonly PrefsLongData LivesEndOfUnlimtedTime = new("cmnlv_eout", 0);
@@ -43,7 +44,7 @@ sealed partial class CommonPlayerData : Component
     /// <summary>UTC ticks at which the wait for the next life began.</summary>
     public readonly PrefsLongData LivesStartAutoFillTime = new("cmnlv_saft", 0);
 
-    public readonly PrefsIntData BankCellsCount = new("cmn_blc", 0);
+    public readonly PrefsIntData BankCellsCount = new PrefsIntData("cmn_blc", 0).Within(0, LivesFeature.MAX_BANK_CELLS);
 
     public readonly PrefsStringData NickName = new("cmn_nickname", "");
 

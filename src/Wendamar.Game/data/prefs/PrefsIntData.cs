@@ -11,7 +11,15 @@ sealed class PrefsIntData(string key, int defaultValue)
         return data;
     }
 
-    public static int operator +(PrefsIntData data, int amount) => data.Value + amount;
+    /// <summary>The sum stops at the ends of the range, so that a fortune never wraps round into a debt.</summary>
+    public static int operator +(PrefsIntData data, int amount) => int.CreateSaturating((long)data.Value + amount);
 
     public static int operator -(PrefsIntData data, int amount) => data.Value - amount;
+
+    /// <summary>Brings what a damaged save holds back into the range that the game can play with.</summary>
+    public PrefsIntData Within(int min, int max = int.MaxValue)
+    {
+        SetValue(Math.Clamp(Value, min, max));
+        return this;
+    }
 }

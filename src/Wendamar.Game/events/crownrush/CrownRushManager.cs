@@ -5,7 +5,7 @@ sealed class CrownRushManager
 {
     public const int RankMax = 3;
 
-    readonly PrefsIntData _rankData = new("wd_crown_rush_rank", 0);
+    readonly PrefsIntData _rankData = new PrefsIntData("wd_crown_rush_rank", 0).Within(0, RankMax);
     int _rank;
 
     public CrownRushManager() => _rank = _rankData.Value;

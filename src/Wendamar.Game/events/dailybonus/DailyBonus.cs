@@ -33,7 +33,7 @@ sealed class DailyBonus : Component
         if (!CanCollect)
             return false;
 
-        DayCount.SetValue(CurrentDay + 1);
+        DayCount.SetValue(DayCount + 1);
         _sw.Reset();
         _canCollect.SetValue(false);
         return true;

@@ -118,7 +118,7 @@ sealed partial class StarTournamentManager : Component
         {
             if (!HasStars && Now is { } now)
                 playerData.playerJoinTime.SetValue(now);
-            playerData.starsCollected.SetValue(playerData.starsCollected.Value + starsAwarded);
+            playerData.starsCollected.SetValue(playerData.starsCollected + starsAwarded);
             GetUserRank(force: true);
         }
 

@@ -60,17 +60,12 @@ sealed partial class WeeklyChallengeManager
         m_isWon = false;
     }
 
-    /// <summary>Starts double time, or lengthens it.</summary>
+    /// <summary>Starts double time, or lengthens it. Without the trusted clock the device's serves.</summary>
     public void GiveDoubleItemsReward(int minutes)
     {
-        if (Now is not { } now)
-        {
-            AnalyticsCenter.Instance.LogCrash("GiveDoubleItemsReward - !SeverTime.Instance.Ready");
-            return;
-        }
-
+        var now = Now ?? Time.LocalNow;
         var end = PlayerData.doubleItemsEndDate;
-        end.SetValue((IsDoubleTime ? end.Value : now).AddMinutes(minutes));
+        end.SetValue((now < end.Value ? end.Value : now).AddMinutes(minutes));
     }
 
     /// <summary>Gives every further level of this run that many items.</summary>

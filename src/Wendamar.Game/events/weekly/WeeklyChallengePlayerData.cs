@@ -12,7 +12,7 @@ sealed class WeeklyChallengePlayerData
     public PrefsIntData tierItemsCollected { get; } = new(PRE_KEY + "tic", 0);
 
     /// <summary>From 0; the number of tiers once all are paid.</summary>
-    public PrefsIntData currentTier { get; } = new(PRE_KEY + "ct", 0);
+    public PrefsIntData currentTier { get; } = new PrefsIntData(PRE_KEY + "ct", 0).Within(0);
 
     public PrefsDateTime endDate { get; } = new(PRE_KEY + "ed", DateTime.MinValue);
     public PrefsDateTime doubleItemsEndDate { get; } = new(PRE_KEY + "died", DateTime.MinValue);

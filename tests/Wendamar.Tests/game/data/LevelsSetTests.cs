@@ -61,6 +61,20 @@ public class LevelsSetTests
     }
 
     [Theory]
+    [InlineData(52, 1, "a value that does not exist")]
+    [InlineData(51, 3, "boards are out of order")]
+    public void A_record_that_would_break_the_board_ends_the_run(byte value, byte secondBoard, string why)
+    {
+        var level = LevelText.Level(Boards.Row("2C", "3C"));
+        (level.OrderedCards[0].forceValue, level.multiBoardData.StartBoardIdxes) = (value, [secondBoard]);
+        using var run = GameRun.Empty(DeviceWith(WDLevelsSetData.Of(Enumerable.Repeat(level, 10)).ToBytes()));
+        Levels.Load();
+
+        Assert.Throws<InvalidDataException>(() => Levels.GetLevel(1));
+        Assert.Contains(why, run.World.AbortReason);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(199, 1)]
     [InlineData(200, 2)]

@@ -103,8 +103,7 @@ public class WeeklyChallengeTests
         game.LoseClock();
         Weekly.GiveDoubleItemsReward(30);
         Assert.Equal((0, true, false), (WinLevel(), Weekly.IsChallengeActive(), Weekly.TryEndCurrentEvent()));
-        Assert.Equal(DateTime.MinValue, Stored.doubleItemsEndDate.Value);
-        Assert.Contains("GiveDoubleItemsReward", Assert.Single(game.CrashReports));
+        Assert.Equal(Time.LocalNow.AddMinutes(30), Stored.doubleItemsEndDate.Value, TimeSpan.FromSeconds(1));
 
         game.RegainClock();
         Assert.True(Weekly.TryEndCurrentEvent());

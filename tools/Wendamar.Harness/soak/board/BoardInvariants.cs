@@ -27,7 +27,7 @@ sealed partial class BoardInvariants(GameRun game)
         if (!IsInPlay)
             return false;
         Await(() => Board.HasRoutines && IsInPlay ? "The board does not come to rest." : null, SecondsToRest);
-        CheckReports();
+        game.CheckReports();
         Await(() => IsInPlay ? ProblemsAtRest().FirstOrDefault() : null);
         return IsInPlay;
     }
@@ -50,12 +50,6 @@ sealed partial class BoardInvariants(GameRun game)
         string after = BoardView.InDetail(game);
         return after == before ? null : $"Undo did not restore the board.\nWas: {Only(before, after)}\nIs: {Only(after, before)}";
     });
-
-    public void CheckReports()
-    {
-        if (game.CrashReports.FirstOrDefault() is { } report)
-            throw new HarnessException($"The game reported an error: {report}");
-    }
 
     /// <summary>Every start of a level was followed by one end.</summary>
     public void CheckEndings()

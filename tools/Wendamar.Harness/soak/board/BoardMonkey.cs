@@ -37,7 +37,7 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
         }
         _invariants.CheckLeftBehind();
         _invariants.CheckEndings();
-        _invariants.CheckReports();
+        game.CheckReports();
         trial.Count("levels started", game.Sent("lvl_start").Count());
         trial.Count("levels won", game.Sent("lvl_won").Count());
         trial.Count(Trial.Seconds, (long)game.World.Clock.UnscaledNow);

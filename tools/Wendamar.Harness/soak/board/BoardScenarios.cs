@@ -40,7 +40,7 @@ static class BoardScenarios
         game.Level.Level = LevelText.Level(board);
         game.Board.StartRobotTest(Attempts, delay: 0, cr: trial.Dice.Between(0, TopCrownRank));
         game.WaitUntil(() => !game.Board._is_robot_play, Attempts * SecondsAnAttempt, "the robot to finish");
-        new BoardInvariants(game).CheckReports();
+        game.CheckReports();
         trial.Count(Trial.Seconds, (long)game.World.Clock.UnscaledNow);
     }
 

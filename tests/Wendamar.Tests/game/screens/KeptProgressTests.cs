@@ -1,0 +1,59 @@
+namespace Wendamar.Tests;
+
+/// <summary>What a player has earned outlasts an untimely end and a damaged save.</summary>
+public class KeptProgressTests
+{
+    [Fact]
+    public void Closing_the_game_at_the_winning_move_keeps_its_stars_and_coins()
+    {
+        using var game = GameRun.InTournament(stars: 1);
+        game.Enter(LevelText.Level("stack 5 stars 100,200,300; row 1 is 8H"));
+        game.Settle();
+        game.SetOpenedCard("7S");
+        game.Tap(game.Card("8H"));
+        int coins = 2000 + game.Level.LevelCollectedCoins + WDDataCenter.IAP.ClearLevelBonus + game.Stack.Count;
+
+        game.ComeBackAfter(hours: 0);
+
+        Assert.Equal(3, WDStarsChest.Instance.ReachedValue);
+        Assert.Equal(4, StarTournamentManager.Instance.playerData.starsCollected.Value);
+        Assert.Equal(coins, EconomyCenter.Instance.Coins);
+    }
+
+    [Theory]
+    [InlineData("wd_opned_lvl", -1, 1)]
+    [InlineData("wd_opned_lvl", int.MaxValue, 10_000)]
+    [InlineData("cmnlv_cnt", int.MinValue, 0)]
+    [InlineData("wd_crown_rush_rank", 7, 3)]
+    [InlineData("cmn_wcpd_ct", -1, 0)]
+    [InlineData("_cgs_UNDO", -100, 0)]
+    public void A_stored_number_out_of_its_range_is_brought_back(string key, int damaged, int mended)
+    {
+        using var run = DataRun.Start(DataRun.DeviceWith((key, damaged), ("cmnlv_saft", $"{long.MaxValue}")));
+        _ = (WDPlayerData.Instance, CrownRushManager.Instance);
+
+        Assert.Equal(mended, run.Saved()[key]);
+    }
+
+    [Fact]
+    public void The_greatest_fortune_does_not_wrap_into_a_debt()
+    {
+        using var run = DataRun.Start(DataRun.DeviceWith(("cmnpd_coins", int.MaxValue)));
+        EconomyCenter.Instance.AddCoins(1);
+
+        Assert.Equal(int.MaxValue, EconomyCenter.Instance.Coins);
+    }
+
+    [Fact]
+    public void A_life_taken_while_the_clock_was_far_ahead_still_comes_back()
+    {
+        using var run = DataRun.Start();
+        LivesFeature.Instance.TryTakeLive();
+        run.Device.ShiftClock(TimeSpan.FromDays(-400));
+        run.Wait(2);
+
+        run.Restart(after: LivesFeature.AUTO_FILL_TS);
+
+        Assert.True(LivesFeature.Instance.IsFull);
+    }
+}
