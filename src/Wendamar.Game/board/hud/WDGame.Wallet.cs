@@ -23,7 +23,7 @@ sealed partial class WDGame
         unlockTouch();
     }
 
-    void _refreshAfterStore()
+    internal void _refreshAfterStore()
     {
         undoUpdateState();
         _jokerUpdateState();

@@ -45,6 +45,15 @@ sealed partial class WDMain
         yield return Game.AfterEnter();
     }
 
+    /// <summary>Redraws the counters of the screen in sight. The other redraws its own as it enters.</summary>
+    public void ShowLateDelivery()
+    {
+        if (_current_t is WDMap)
+            Map.TestRefrash();
+        else if (_current_t is WDGame)
+            Game._refreshAfterStore();
+    }
+
     /// <summary>Has the map show things as they stand, with no gains to animate.</summary>
     static void ResetMapSnapshot()
     {

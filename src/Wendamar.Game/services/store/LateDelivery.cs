@@ -15,6 +15,7 @@ static class LateDelivery
         EconomyCenter.Instance.GrantPack(pack);
         PurchaseHistory.Note(product.Id, pack);
         WDAnalytics.Instance.SendBuyPack(product, pack);
+        World.Current.Singles.Find<WDMain>()?.ShowLateDelivery();
     }
 
     static WDDataCenter.IAP.Pack? PackOf(string id)

@@ -21,6 +21,21 @@ public class KeptProgressTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pack_that_is_delivered_late_shows_on_the_counter(bool onBoard)
+    {
+        using var game = GameRun.OnMap(level: 8);
+        game.Device.Services.UndeliveredProducts.Add("pack_7");
+        game.Device.Services.UndeliveredProductsDelivery = LocalServices.Conduct.Late(15);
+        game.ComeBackAfter(hours: 0);
+        if (onBoard)
+            game.StartLevel();
+
+        game.WaitUntil(() => game.Shows("3,000"));
+    }
+
+    [Theory]
     [InlineData("wd_opned_lvl", -1, 1)]
     [InlineData("wd_opned_lvl", int.MaxValue, 10_000)]
     [InlineData("cmnlv_cnt", int.MinValue, 0)]

@@ -6,7 +6,8 @@ namespace Wendamar.Harness;
 /// </summary>
 sealed partial class Roamer
 {
-    const float SecondsToGetBack = 150;
+    /// <summary>Long enough to claim every weekly tier in a row.</summary>
+    const float SecondsToGetBack = 400;
     const float SecondsOfFlights = 10;
 
     readonly GameRun _game;
@@ -96,6 +97,8 @@ sealed partial class Roamer
             Consent();
         else if (_game.World.Input.TopModal() is not { } cover)
             ReadTutorial();
+        else if (FieldOf(cover) is { } nickname && _dice.Chance(0.3f))
+            _game.Type(nickname, "Wendy");
         else if (_dice.Chance(0.8f))
             _monkey.PressBack();
         else
@@ -131,7 +134,7 @@ sealed partial class Roamer
         if (cover.Node.Components.FirstOrDefault(part => part is IPopup or NicknamePopup) is { } popup)
             _trial.Count($"at {popup.GetType().Name}");
 
-        if (cover.Node.AllBelow<TextField>().FirstOrDefault(_game.CanTap) is { } field && _dice.Chance(0.4f))
+        if (FieldOf(cover) is { } field && _dice.Chance(0.4f))
             _game.Type(field, _dice.Pick("Wendy", "x", "", new string('W', 40), "<b>Zoë</b> 木"));
         else if (cover.Node.AllBelow<ScrollView>().FirstOrDefault() is { } list && _dice.Chance(0.2f))
             _game.Drag(GameRun.ScreenPoint(list), GameRun.ScreenPoint(list) + new Vector2(0, _dice.Between(-400, 400)));
@@ -140,6 +143,8 @@ sealed partial class Roamer
         else
             _monkey.ActOnPopup(cover);
     }
+
+    TextField? FieldOf(Modal cover) => cover.Node.AllBelow<TextField>().FirstOrDefault(_game.CanTap);
 
     void ActOnBoard()
     {
