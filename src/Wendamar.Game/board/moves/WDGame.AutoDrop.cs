@@ -39,7 +39,7 @@ sealed partial class WDGame
         if (place.WasBlocked)
             _blockAgain(card);
         if (place.WiredTo is { } indexes)
-            electricWireAddedCardToDeck(card, _deckCardsAt(indexes));
+            electricWireAddedCardToDeck(card, indexes);
         _cardsSortedOnDeck.Insert(place.SortedOnDeck, card);
         _dimLikeTheOthers(card);
         ActualLevel.CardsOnDeck++;

@@ -53,7 +53,7 @@ sealed partial class WDGame
         card.UpdateOrder(undo.ZOrder);
         _cardsSortedOnDeck.Insert(undo.SortedOnDeck, card);
         if (undo.ElectricWireConnectedIds is { } wiredTo)
-            electricWireAddedCardToDeck(card, _deckCardsAt(wiredTo));
+            electricWireAddedCardToDeck(card, wiredTo);
         sbFixFinishState();
         var closing = _closeCoveredCards();
         while (closing.MoveNext())

@@ -24,7 +24,7 @@ static class ElementChecks
 
     static string? Misplaced(WDevel level, WDevel.Card card, bool onLaterBoard)
     {
-        // The game sets these up once, as the level starts, and leaves them where they are.
+        // The game sets these up once, as the level starts. On a scrolling board they could lie out of sight.
         var fixture = card switch
         {
             { type: BOX } => "a book",

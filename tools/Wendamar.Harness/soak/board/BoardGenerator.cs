@@ -58,8 +58,8 @@ sealed class BoardGenerator(Dice dice)
 
     string Board(int number, bool wide)
     {
-        // A book, a rabbit and a ladybug need a first board that stands still.
-        bool hasFixtures = number == 0 && !wide;
+        // A book, a rabbit and a ladybug need a first board, and the book one that stands still.
+        bool hasFixtures = number == 0;
         bool hasRabbit = hasFixtures && dice.Chance(0.25f);
         List<string> overlays = [.. Overlays.Where(_ => dice.Chance(0.35f))];
         if (hasFixtures && dice.Chance(0.25f))
@@ -75,7 +75,7 @@ sealed class BoardGenerator(Dice dice)
         List<string> lines = [.. cards];
         if (hasRabbit)
             lines[dice.Chance(0.7f) ? count - 1 : dice.Between(0, count - 1)] += " rabbit";
-        if (hasFixtures && dice.Chance(kinds.Contains("key") ? 0.6f : 0.03f))
+        if (hasFixtures && !wide && dice.Chance(kinds.Contains("key") ? 0.6f : 0.03f))
             lines.Add($"{Place(reach, wide)} book");
         return string.Concat(lines.Select(line => line + "\n"));
     }

@@ -13,36 +13,41 @@ sealed partial class WDGame
         {
             var indexes = (record.ElectricWiresConnected ?? [])
                 .Select(levelIndex => dealList.FindIndex(other => other.idxInOrderedCards == levelIndex));
-            electricWireAddedCardToDeck(card, _deckCardsAt(indexes.Where(index => index >= 0)));
+            electricWireAddedCardToDeck(card, indexes.Where(index => index >= 0));
         }
     }
 
-    void electricWireAddedCardToDeck(GameCard card, GameCard[] neighbours)
+    void electricWireAddedCardToDeck(GameCard card, IEnumerable<int> indexes)
     {
         _electricWireEdges ??= ElectricWires.Build(TBoard);
         card.UpdateIsElectricWire();
-        foreach (var neighbour in neighbours)
-            card.ElectricWireConnect(neighbour, _electricWireEdges.Node);
+        foreach (int index in indexes)
+            card.ElectricWireConnect(_cardsSortedOnDeck[index], _electricWireEdges.Node);
     }
 
-    GameCard[] _deckCardsAt(IEnumerable<int> indexes) => [.. indexes.Select(index => _cardsSortedOnDeck[index])];
+    /// <summary>The card's neighbours, passing over those that have left the deck.</summary>
+    GameCard[] _wiredCardsOf(GameCard card) => [.. card.electricWireConnectedCards.Where(_cardsSortedOnDeck.Contains)];
 
-    /// <summary>The deck indexes of the card's neighbours, passing over those that have left the deck.</summary>
-    int[] _wiredIndexesOf(GameCard card) =>
-        [.. card.electricWireConnectedCards.Select(other => _cardsSortedOnDeck.IndexOf(other)).Where(i => i >= 0)];
+    int[] _wiredIndexesOf(GameCard card) => Array.ConvertAll(_wiredCardsOf(card), _cardsSortedOnDeck.IndexOf);
 
     IEnumerator cardsElectricWire_CardDrop(UndoDeckToOpen undo, GameCard played)
     {
         if (!played.IsElectricWire())
             yield break;
         _lockMoves();
-        var neighbours = _deckCardsAt(_wiredIndexesOf(played));
+        yield return _actElectricWireElectrifyDestroy(undo, played);
+        _unlockMoves();
+    }
+
+    /// <summary>Burns the played card's wires, and sends the current on from its neighbours.</summary>
+    IEnumerator _actElectricWireElectrifyDestroy(UndoDeckToOpen undo, GameCard played)
+    {
+        var neighbours = _wiredCardsOf(played);
         yield return Actions.StartCoroutineParallel(this, neighbours.Select(played.ElectricWireDestroyAnim));
 
         // Unseen wires burn in no time, but the current still sets off after the move's other reactions.
         yield return null;
         yield return _actElectricWireElectrify(undo, neighbours);
-        _unlockMoves();
     }
 
     /// <summary>The current spreads a wire at a time, and only toward cards that it has not passed.</summary>
@@ -53,11 +58,10 @@ sealed partial class WDGame
         while (reached.Length > 0)
         {
             passed.UnionWith(reached);
-            foreach (var card in reached.Where(_canRevalue))
-                revaluing.Add(StartRoutine(_actElectricWireRandomizeCard(undo, card)));
+            revaluing.Add(StartRoutine(_actElectricWireRandomizeCards(undo, reached)));
 
             var onward = reached
-                .SelectMany(card => _deckCardsAt(_wiredIndexesOf(card)).Except(passed), (from, to) => (from, to))
+                .SelectMany(card => _wiredCardsOf(card).Except(passed), (from, to) => (from, to))
                 .ToArray();
             yield return Actions.StartCoroutineParallel(
                 this, onward.Select(wire => wire.from.electricWireEdges[wire.to].ElectrifyAnim(wire.from)));
@@ -66,6 +70,9 @@ sealed partial class WDGame
         foreach (var routine in revaluing)
             yield return routine;
     }
+
+    IEnumerator _actElectricWireRandomizeCards(UndoDeckToOpen undo, GameCard[] cards) => Actions.StartCoroutineParallel(
+        this, cards.Where(_canRevalue).Select(card => _actElectricWireRandomizeCard(undo, card)));
 
     IEnumerator _actElectricWireRandomizeCard(UndoDeckToOpen undo, GameCard card)
     {
