@@ -40,6 +40,13 @@ sealed partial class WDMap
         ShowPurchase(WDPopups.Instance.LastRemoveAdsPurPack, beforeCoins);
     }
 
+    /// <summary>Any pack takes the advertisements away, so this follows every flow that can lead to the shop.</summary>
+    void UpdateOfferButtons()
+    {
+        _updateInapp();
+        _updateNoAds();
+    }
+
     void _updateInapp() => OSRCMap.InappPurchaseButton.Node.Active =
         CanOfferNoAds && ConnectionWatchdog.Instance.HasConnection && LevelsSinceFirstAd >= 0;
 

@@ -39,6 +39,7 @@ sealed partial class WDMap
             }
         }
         _syncWallet();
+        UpdateOfferButtons();
         _canClickedPlay = true;
     }
 
@@ -48,5 +49,6 @@ sealed partial class WDMap
         preGame.SetPopupStyle(PreGamePopup.EStyle.PRE_GAME, OSRCMap.Wallet);
         preGame.ResetBoostersSelection();
         yield return preGame.ShowUntilChosen(preGame.EnterFlow());
+        UpdateOfferButtons();
     }
 }

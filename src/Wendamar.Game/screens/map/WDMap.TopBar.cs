@@ -21,6 +21,7 @@ sealed partial class WDMap
     {
         int beforeCoins = EconomyCenter.Instance.Coins;
         yield return WDPopups.Instance.OpenStoreFlow(from_store_btn: true, purcheseNeeded);
+        UpdateOfferButtons();
         ShowPurchase(WDPopups.Instance.LastStorePurPack, beforeCoins);
     }
 
@@ -35,6 +36,7 @@ sealed partial class WDMap
                 yield return null;
         }
         _syncWallet();
+        UpdateOfferButtons();
         OSRCMap.LivesWallet.Refresh();
     }
 

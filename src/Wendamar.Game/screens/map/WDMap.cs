@@ -36,8 +36,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
         _mapExit = false;
         _canClickedPlay = false;
         _syncWallet();
-        _updateInapp();
-        _updateNoAds();
+        UpdateOfferButtons();
         OSRCMap.Stars.ResetState();
         ShowChestsBeforeLevel();
         OSRCMap.CrownRushPlayButtonElement.UpdateContent(animation: false);
@@ -92,8 +91,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
     /// <summary>Redraws what a purchase or a debug panel may have changed.</summary>
     public void TestRefrash()
     {
-        _updateNoAds();
-        _updateInapp();
+        UpdateOfferButtons();
         _syncWallet();
     }
 

@@ -122,6 +122,43 @@ public class ShopTests
         Assert.Equal(level >= 11, MapView.InappPurchaseButton.Node.Active);
     }
 
+    [Theory]
+    [InlineData("wallet")]
+    [InlineData("lives")]
+    [InlineData("play")]
+    [InlineData("booster")]
+    public void A_pack_takes_the_offers_to_remove_advertisements_off_the_map(string wayToShop)
+    {
+        using var run = GameRun.OnMap(level: 14, coins: 0);
+        CommonTest.TakeAllLives();
+        var good = WDHelper.GetGood(EGoods.BOOSTER_1);
+        good.GiveGood(-good.Count);
+        Assert.True(MapView.NoAds.Node.Active && MapView.InappPurchaseButton.Node.Active);
+
+        run.Tap(wayToShop switch
+        {
+            "wallet" => MapView.Wallet.BtnWallet,
+            "lives" => MapView.LivesWallet.BtnLives,
+            _ => MapView.BtnPlay,
+        });
+        if (wayToShop == "booster")
+        {
+            run.Tap(run.WaitForPopup<PreGamePopup>().GetBooster(EGoods.BOOSTER_1)!.boost_btn);
+            run.Tap(run.WaitForPopup<BuyBoosterPopup>().BtnBuy);
+        }
+        if (wayToShop == "play")
+            run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
+        if (wayToShop is "lives" or "play")
+        {
+            run.WaitForPopup<LivesPopupAdapter>();
+            run.Tap("REFILL");
+        }
+
+        run.Order("pack_7");
+        run.SettleOnMap();
+        Assert.False(MapView.NoAds.Node.Active || MapView.InappPurchaseButton.Node.Active);
+    }
+
     [Fact]
     public void Advertisements_are_bought_off_once_however_often_buy_is_pressed()
     {
