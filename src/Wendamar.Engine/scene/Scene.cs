@@ -32,12 +32,12 @@ public sealed class Scene
     public void Load(string path) =>
         _pathToLoad = _builders.ContainsKey(path) ? path : throw new ArgumentException($"No scene '{path}'.");
 
-    /// <summary>Hands a message to every <see cref="IMessageReceiver"/> on an active node.</summary>
+    /// <summary>Hands a message to every <see cref="IMessageReceiver"/>, shown or hidden.</summary>
     public void Broadcast(string message)
     {
         foreach (var component in Root.AllBelow<Component>().ToArray())
         {
-            if (component is IMessageReceiver receiver && component.Node.IsActiveInScene)
+            if (component is IMessageReceiver receiver)
                 _world.Guard(() => receiver.Receive(message));
         }
     }

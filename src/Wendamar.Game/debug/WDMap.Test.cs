@@ -8,9 +8,17 @@ sealed partial class WDMap
         OSRCMap.BtnTest1.OnClick(TestMode.Instance.Press1).OnClick(UpdateTestButton);
         OSRCMap.BtnTest2.OnClick(TestMode.Instance.Press2).OnClick(UpdateTestButton);
         OSRCMap.BtnTest.Clicked += () => StartFromButton(_showTestPopup());
+        OSRCMap.BtnTestWeekly.Clicked += () => StartFromButton(CollectTestItems());
     }
 
-    void UpdateTestButton() => OSRCMap.BtnTest.Node.Active = TestMode.Instance.IsInTestMode();
+    void UpdateTestButton() =>
+        OSRCMap.BtnTest.Node.Active = OSRCMap.BtnTestWeekly.Node.Active = TestMode.Instance.IsInTestMode();
+
+    IEnumerator CollectTestItems()
+    {
+        yield return WeeklyPanel.AnimateDebug(Map.TestWeeklyItems);
+        _syncWallet();
+    }
 
     /// <summary>Shows the panels, and then what they gave as if a level had brought it.</summary>
     IEnumerator _showTestPopup()

@@ -50,7 +50,7 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(
             [
                 "built", "child wake", "parent wake", "child enable", "parent enable",
-                "parent hears", "child hears", "hidden wake", "hidden enable",
+                "parent hears", "child hears", "hidden hears", "hidden wake", "hidden enable",
             ],
             _calls);
     }

@@ -40,6 +40,34 @@ public class BoardPanelTests
         game.WaitForPlay();
     }
 
+    [Theory]
+    [InlineData("Apply", false)]
+    [InlineData("Release", true)]
+    public void The_next_level_takes_its_own_chances_only_once_they_are_released(string button, bool takesItsOwn)
+    {
+        using var game = Tester.AtBoardPanels();
+        float easyChance = game.Board.stackChance;
+        game.Use("Chances", "Apply");
+        game.Use("Chances", button);
+        game.Use("Result", "Lose");
+        game.BackOutUntil(() => game.IsOnMap);
+
+        WDPlayerData.Instance.OpenedLvl.SetValue(40);
+        game.StartLevel();
+        Assert.Equal(takesItsOwn, game.Board.stackChance > easyChance);
+    }
+
+    [Fact]
+    public void The_robot_waits_the_typed_delay_between_its_moves()
+    {
+        using var game = Tester.AtBoardPanels();
+        game.Enter(game.WaitFor<DWTestGameRobot>().TXTDelay, "2.5");
+        game.Use("Robot", "Start");
+        game.Wait(9);
+        Assert.Equal(4, game.Recorder.Log.Count(entry => entry.Line.Split(' ')[0] is
+            "_cardOnDeckClicked" or "_topStackCardHitted"));
+    }
+
     [Fact]
     public void A_forced_result_ends_the_level_once_and_in_the_usual_way()
     {

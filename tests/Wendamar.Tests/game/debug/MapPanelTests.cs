@@ -56,6 +56,21 @@ public class MapPanelTests
     }
 
     [Fact]
+    public void A_tournament_button_that_was_hidden_comes_back_with_the_stars_set()
+    {
+        using var run = Tester.AtMapPanels(level: 34);
+        var tournament = StarTournamentManager.Instance;
+        SeverTime.Instance.Offset = tournament.timeRemaining - TimeSpan.FromHours(1);
+        run.Step(2);
+        Assert.False(run.Shows<StarTournamentButton>());
+
+        run.Use("Tournament", "Set", "5000");
+        run.Use("Hours", "+10");
+        run.Use("Tournament", "Set");
+        Assert.True(run.Shows("Claim!"));
+    }
+
+    [Fact]
     public void The_clock_shifts_by_its_parts_and_only_in_the_test_mode()
     {
         using var run = Tester.AtMapPanels();
@@ -124,6 +139,23 @@ public class MapPanelTests
     }
 
     [Fact]
+    public void The_button_beside_the_weekly_bar_flies_five_icons_and_books_eight_items()
+    {
+        using var run = GameRun.AsTester(level: 14);
+        run.Tap(run.WaitFor<Map>().BtnTestWeekly);
+        int mostInFlight = 0;
+        run.WaitUntil(() =>
+        {
+            mostInFlight = Math.Max(mostInFlight, run.All<CollectedWeeklyReward>().Count);
+            return run.Shows("CLAIM");
+        });
+        run.BackOutUntil(() => Weekly.currentTier.Value == 2 && run.IsOnMap);
+        run.Wait(3);
+        Assert.Equal((5, 8), (mostInFlight, WeeklyChallengeManager.Instance.CalcTotalTierItemsCollected()));
+        Assert.True(run.Shows("2,200"));
+    }
+
+    [Fact]
     public void Configuration_and_goods_take_what_reads_as_a_number()
     {
         using var run = Tester.AtMapPanels();
@@ -156,11 +188,14 @@ public class MapPanelTests
         string option = run.On<DropDown>("Element")[0].Options[1];
         run.Pick("Element", option);
         run.Use("Element", "Go");
+        WDGame.IS_SCORE_ACTIVE = false;
+        run.Use("Score", "Show the star bar");
         run.CloseTestPopup();
         run.Tap("PLAY");
         run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
         run.WaitFor<WDGame>();
         Assert.EndsWith($" - {run.Level.LevelIdx}", option);
+        Assert.True(run.Shows<StarsProgress>());
 
         run.ComeBackAfter(hours: 0);
         run.OpenTestPopup();

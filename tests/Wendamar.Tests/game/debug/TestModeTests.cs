@@ -15,6 +15,7 @@ public class TestModeTests
         using var run = GameRun.OnMap(8, device: new Device { TestCode = TestCode.Read(code) });
         TapCode(run, presses);
         Assert.Equal(opens, HasWrench(run));
+        Assert.Equal(opens, run.WaitFor<Map>().BtnTestWeekly.Node.Active);
 
         run.StartLevel();
         Assert.Equal(opens, run.CanTap(run.Board.Test_OpenBtn));

@@ -170,6 +170,17 @@ public class WeeklyChallengeTests
         Assert.DoesNotContain(game.Log, entry => entry.Level != LogLevel.Information);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("nowhere/picture")]
+    [InlineData("icons/nothing")]
+    public void A_picture_that_does_not_load_is_logged_and_left_blank(string path)
+    {
+        using var game = Started();
+        Assert.Null(new WeeklyChallengeProperties { uiPrefab = path }.LoadBigPicture());
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"'{path}'"));
+    }
+
     static EventsRun Started(string? challenges = null)
     {
         var game = new EventsRun(level: 11, Monday, challenges is null ? null : WithChallenges(challenges));

@@ -69,6 +69,11 @@ static class ChestShots
             run.Back();
             ShootOpening(album, run, name);
         }
+
+        using var early = GameRun.OnMap(level: 5);
+        early.Tap(early.WaitFor<DailyBonusMap>().BtnDailyBonus);
+        early.WaitForPopup<DailyBonusAdapter>();
+        album.Shoot(early, "daily-waiting-ladder");
     }
 
     static void ShootOtherChests(Album album)

@@ -8,7 +8,8 @@ sealed partial class StarTournamentList
     public static StarTournamentList Build(Node parent, float height) =>
         parent.Spawn<StarTournamentList>((list, node) =>
         {
-            const float Inset = StarTournamentListElement.Height / 2;
+            // Just over the edge, so that no sliver of the rows shows beyond a pinned copy.
+            const float Inset = StarTournamentListElement.Height / 2 - 2;
             node.Picture(Art.Ui["inset"], Width, height);
             var view = list._scrollView = node.ScrollList(Width, height - 2 * Rim, spacing: 4);
             list._elements = [.. Enumerable.Range(0, Rows).Select(_ => StarTournamentListElement.Build(view.Content))];

@@ -25,11 +25,11 @@ sealed partial class StarTournamentStartedPopup : PopupController<StarTournament
 
     public void GoToGame()
     {
-        if (Choose(EState.CLOSE, PBCommon.Instance.ClickedBtn))
+        if (Close(PBCommon.Instance.ClickedBtn))
             DoPlayClickedFlow = true;
     }
 
-    public void CloseBtn() => Choose(EState.CLOSE, PBCommon.Instance.ClickedCloseBtn);
+    public void CloseBtn() => Close(PBCommon.Instance.ClickedCloseBtn);
 
     protected override void Update()
     {
@@ -37,6 +37,8 @@ sealed partial class StarTournamentStartedPopup : PopupController<StarTournament
             CloseBtn();
         ShowCountdown();
     }
+
+    bool Close(AudioClip sound) => Choose(EState.CLOSE, sound);
 
     void ShowCountdown() => _timerText.Value = StarTournamentManager.Instance.Countdown;
 }

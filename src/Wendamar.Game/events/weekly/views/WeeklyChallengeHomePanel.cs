@@ -73,10 +73,10 @@ sealed partial class WeeklyChallengeHomePanel : WeeklyChallengeProgress
         }
     }
 
-    public void AnimateDebug(int amount)
+    public Routine AnimateDebug(int amount)
     {
         Manager.DebugAddItems(amount);
-        StartRoutine(Animate(debug: true));
+        return StartRoutine(Animate(debug: true));
     }
 
     protected override void OnEnable() => this.EverySecond(Tick);
