@@ -75,6 +75,6 @@ static class BoardView
         return $"({Round(position.X)},{Round(position.Y)} {Round(angles.Y) % 360}/{Round(angles.Z) % 360})";
     }
 
-    /// <summary>Off centre, so that a card on a half pixel does not fall now to one side and now to the other.</summary>
+    /// <summary>Off centre, so that a card on a half pixel always falls to the same side.</summary>
     static int Round(float value) => (int)MathF.Round(value + 0.037f);
 }

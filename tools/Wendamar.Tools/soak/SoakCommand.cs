@@ -11,7 +11,8 @@ static class SoakCommand
     {
         var only = new Option<string[]>("--only")
         {
-            Description = $"The scenarios to play:{string.Concat(Scenario.All.Select(it => $"\n{it.Name}: {it.Summary}"))}",
+            Description = "The scenarios to play:"
+                + string.Concat(Scenario.All.Select(scenario => $"\n{scenario.Name}: {scenario.Summary}")),
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong([.. Scenario.All.Select(scenario => scenario.Name)]);

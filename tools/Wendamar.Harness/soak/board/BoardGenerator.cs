@@ -19,11 +19,13 @@ sealed class BoardGenerator(Dice dice)
 
     static bool IsSupported(LevelSource source) => Deal.AllOf(source).All(deal =>
         deal.Cards.Any(card => card.IsPlayed())
-        && (deal.Locker is null || source.Boards.Count() == 1 || deal.Cards.Any(card => card.IsPlayed() && deal.IsClouded(card)))
-        && (deal.Locker is null || deal.MissionCards.Count(IsFree) >= WDevel.CardsLockerData.FanCount)
+        && (deal.Locker is null || SuitsLocker(deal))
         && (deal.IsFirst || !deal.Cards.Any(card => card.DropsByItself() && deal.IsOpen(card))));
 
-    static bool IsFree(WDevel.Card card) => card.type == WDevel.Card.ECardType.RANDOM;
+    /// <summary>The game has cards to hide the mission in, and the locker cannot last into a later board.</summary>
+    static bool SuitsLocker(Deal deal) =>
+        deal.MissionCards.Count(card => card.type == WDevel.Card.ECardType.RANDOM) >= WDevel.CardsLockerData.FanCount
+        && (deal.Source.Boards.Count() == 1 || deal.Cards.Any(card => card.IsPlayed() && deal.IsClouded(card)));
 
     string MakeOne(Func<WDevel, bool> isWanted)
     {
@@ -80,9 +82,12 @@ sealed class BoardGenerator(Dice dice)
         return string.Concat(lines.Select(line => line + "\n"));
     }
 
-    string Place(int reach, bool wide) =>
-        $"card {Step * (wide ? dice.Between(-6, 16) : dice.Between(-reach, reach))},{Step * dice.Between(-reach, reach)}"
-        + (dice.Chance(0.15f) ? $",{dice.Between(-90, 90)}" : "");
+    string Place(int reach, bool wide)
+    {
+        int column = wide ? dice.Between(-6, 16) : dice.Between(-reach, reach);
+        int row = dice.Between(-reach, reach);
+        return $"card {Step * column},{Step * row}{(dice.Chance(0.15f) ? $",{dice.Between(-90, 90)}" : "")}";
+    }
 
     string Marks(string[] kinds, List<string> overlays, float busy, int board)
     {

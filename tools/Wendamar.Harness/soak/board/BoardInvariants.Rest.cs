@@ -37,8 +37,9 @@ sealed partial class BoardInvariants
             yield return $"The wallet shows {Board.Wallet.TxtCoins.Value} of {EconomyCenter.Instance.Coins} coins.";
         if (game.Deck.Count == 0)
             yield return "The board is clear, but the level goes on.";
-        if (game.Level.LevelIdx >= FirstLevelWithPanel && Board.EndTheGameIns.Node.Alpha != (game.Stack.Count == 0 ? 1 : 0))
-            yield return $"The out-of-moves panel has alpha {Board.EndTheGameIns.Node.Alpha} at a stack of {game.Stack.Count}.";
+        float panel = Board.EndTheGameIns.Node.Alpha;
+        if (game.Level.LevelIdx >= FirstLevelWithPanel && panel != (game.Stack.Count == 0 ? 1 : 0))
+            yield return $"The out-of-moves panel has alpha {panel} at a stack of {game.Stack.Count}.";
     }
 
     IEnumerable<string> PileProblems()
@@ -105,7 +106,9 @@ sealed partial class BoardInvariants
         bool isDimmed = (isOnDeck && !WDGame.sbIsMostOfTheCardOnBoard(card))
             || Board.box_isLocked(card)
             || Board.crdlckr_isLocked(card);
-        if (card.CardUI.Alpha != (isShown ? 1 : 0) || !card.CardUI.IsActiveInScene || card.Img.Node.Active == card.IsBonusCard)
+        if (!card.CardUI.IsActiveInScene || card.Img.Node.Active == card.IsBonusCard)
+            return "is switched off, or a bonus card with a picture";
+        if (card.CardUI.Alpha != (isShown ? 1 : 0))
             return isShown ? "cannot be seen" : "is seen past the edge";
         if (card.Img.Color.A < 1 - Slack != isDimmed)
             return $"has alpha {card.Img.Color.A}";
@@ -114,12 +117,14 @@ sealed partial class BoardInvariants
         if (card.IsBonusCard || (card.IsMirror() && !card.IsFaceUp))
             return null;
 
-        var due = card.IsFaceUp || card.IsJoker ? CardSet.GetFace(card.CardIdx) : card.IsKey ? CardSet.BoxKey : CardSet.CradsBG;
+        var due = card.IsFaceUp || card.IsJoker ? CardSet.GetFace(card.CardIdx)
+            : card.IsKey ? CardSet.BoxKey
+            : CardSet.CradsBG;
         return card.Img.Sprite == due ? null : $"shows {card.Img.Sprite} for {due}";
     }
 
     static string? PlaceProblem(GameCard card, Vector3 place, float tilt = 0) =>
-        Lies(card.Node, place, tilt) ? null : $"lies at {card.Node.LocalPosition}, not at {place}, or is turned or swollen";
+        Lies(card.Node, place, tilt) ? null : $"is off its place {place}, or turned or swollen";
 
     static bool IsStraight(Node node) => Lies(node, Vector3.Zero, 0);
 

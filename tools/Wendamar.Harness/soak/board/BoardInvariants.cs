@@ -1,6 +1,6 @@
 namespace Wendamar.Harness;
 
-/// <summary>What must be true of the board however it is played. Each check throws at the first thing that is not.</summary>
+/// <summary>What must be true of the board however it is played. A check throws at the first thing amiss.</summary>
 sealed partial class BoardInvariants(GameRun game)
 {
     /// <summary>How long the cards' own animations may outlast the board's.</summary>
@@ -48,7 +48,9 @@ sealed partial class BoardInvariants(GameRun game)
     public void CheckRestored(string before) => Await(() =>
     {
         string after = BoardView.InDetail(game);
-        return after == before ? null : $"Undo did not restore the board.\nWas: {Only(before, after)}\nIs: {Only(after, before)}";
+        return after == before
+            ? null
+            : $"Undo did not restore the board.\nWas: {Only(before, after)}\nIs: {Only(after, before)}";
     });
 
     /// <summary>Every start of a level was followed by one end.</summary>
@@ -73,8 +75,8 @@ sealed partial class BoardInvariants(GameRun game)
         Trial.Require(popup is null, $"{popup?.Node} was left over the map.");
     }
 
-    static bool BelongsToALevel(Component popup) => popup
-        is GameSettingsPopup or LevelLosePopup or LevelWonPopup or PreGamePopup or RUSureQuitPopupAdapter or ShopPopupAdapter;
+    static bool BelongsToALevel(Component popup) => popup is GameSettingsPopup or LevelLosePopup or LevelWonPopup
+        or PreGamePopup or RUSureQuitPopupAdapter or ShopPopupAdapter;
 
     static string Only(string text, string notIn) => string.Join("; ", text.Split('\n').Except(notIn.Split('\n')));
 

@@ -44,7 +44,7 @@ static class BoardScenarios
         trial.Count(Trial.Seconds, (long)game.World.Clock.UnscaledNow);
     }
 
-    /// <summary>Content whose every level is this one. Now and then it introduces an element, with a tutorial.</summary>
+    /// <summary>Content whose every level is this one. Now and then it has an element's tutorial.</summary>
     static Resources ContentOf(WDevel level, int number, Dice dice)
     {
         var introductions = new WDElementsPresence();
@@ -54,7 +54,7 @@ static class BoardScenarios
         return Device.Content.With(new Dictionary<string, byte[]?> { [WDDataCenter.LevelsSet.FileName] = file });
     }
 
-    /// <summary>Starts the game for a player at that level, who may be poor or rich, and may have failed it often.</summary>
+    /// <summary>Starts the game for a player at that level, poor or rich, who may have failed it often.</summary>
     static GameRun Arrive(Trial trial, int level, Resources content)
     {
         var dice = trial.Dice;

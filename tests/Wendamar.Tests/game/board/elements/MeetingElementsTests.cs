@@ -20,6 +20,20 @@ public class MeetingElementsTests
     }
 
     [Fact]
+    public void Undoing_the_last_fan_brings_its_panel_back()
+    {
+        using var game = Play.Level(
+            $"{Boards.Settings}; fans suits at 0,290; row 4 is 8S,9C,10D,JH; card 0,-200 clouded", "7S");
+        var invariants = new BoardInvariants(game);
+        game.PlayCards("8S 9C 10D");
+        string before = invariants.CalmView();
+        game.PlayCards("JH");
+        invariants.CalmView();
+        game.Undo();
+        invariants.CheckRestored(before);
+    }
+
+    [Fact]
     public void A_bonus_card_dealt_past_the_edge_throws_its_cards()
     {
         using var game = Play.Level($"{Boards.Settings}; wide; card 0,0; card 600,0 bonus 3");

@@ -55,6 +55,7 @@ sealed partial class CardsLocker : Component
         _fansAnimations[innerIdx]?.Stop();
         Cells[innerIdx].Active = Fans[innerIdx].Node.Active = true;
         Fans[innerIdx].PlayDefault();
+        _backing.Alpha = 1;
         FollowCells(duration: 0);
     }
 
