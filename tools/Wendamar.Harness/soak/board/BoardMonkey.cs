@@ -6,7 +6,8 @@ namespace Wendamar.Harness;
 /// </summary>
 sealed partial class BoardMonkey(GameRun game, Trial trial)
 {
-    /// <summary>After so many actions beyond its plan, the monkey is stuck.</summary>
+    // Actions beyond its plan after which the monkey reads the buttons, and after which it counts as stuck.
+    const int ActionsToDawdle = 50;
     const int ActionsToLeave = 600;
 
     readonly Dice _dice = trial.Dice;
@@ -81,7 +82,9 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
     public void ActOnPopup(Modal cover)
     {
         var buttons = cover.Node.AllBelow<Button>().Where(game.CanTap).ToArray();
-        if (buttons.Length > 0 && _dice.Chance(0.7f))
+        if (_actionsLeft < -ActionsToDawdle && Array.Find(buttons, IsWayOut) is { } wayOut)
+            Tap("popup button", wayOut);
+        else if (buttons.Length > 0 && _dice.Chance(0.7f))
             Tap("popup button", _dice.Pick(buttons));
         else
             _dice.Pick<Action>(PressBack, TapAnywhere)();
@@ -107,4 +110,7 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
         trial.Did("tap anywhere", point);
         game.TapAt(point);
     }
+
+    static bool IsWayOut(Button button) =>
+        button.Node.AllBelow<Text>().Any(text => text.Value is "EXIT LEVEL" or "QUIT");
 }
