@@ -12,10 +12,13 @@ sealed partial class Ledger
 
     LevelCounts _counted;
     string _refillStart = "";
-    bool _tournamentCountsStars;
+    bool _tournamentCountedStars;
     int? _finalRank;
 
     static WDDataCenter.ActualLevel Level => WDDataCenter.Instance.ActualLevelData;
+
+    bool TournamentCountsStars => _game.World.Singles.Find<StarTournamentManager>()
+        is { status: StarTournamentManager.Status.ACTIVE, playerData.showedStartedPopup.Value: true };
 
     void ForgetRun()
     {
@@ -29,8 +32,7 @@ sealed partial class Ledger
         var store = _game.World.Preferences;
         var tournament = _game.World.Singles.Find<StarTournamentManager>();
         _refillStart = store.GetString(RefillStartKey);
-        _tournamentCountsStars =
-            tournament is { status: StarTournamentManager.Status.ACTIVE, playerData.showedStartedPopup.Value: true };
+        _tournamentCountedStars = TournamentCountsStars;
         _finalRank = tournament is { playerData.readyToClaim.Value: true } ? tournament.playerData.finalRank.Value : null;
     }
 
@@ -50,7 +52,7 @@ sealed partial class Ledger
             return;
 
         BookStakes(held);
-        BookLevel(main.Game);
+        BookLevel(main.Game, held);
         BookTournamentEnd(held);
 
         // An undo takes back a move's coins only from a player who still has them.
@@ -120,7 +122,7 @@ sealed partial class Ledger
         }
     }
 
-    void BookLevel(WDGame board)
+    void BookLevel(WDGame board, Dictionary<string, int> held)
     {
         var counts = LevelCounts.Of(board, Level);
         if (counts.Deal != _counted.Deal)
@@ -136,19 +138,24 @@ sealed partial class Ledger
         Book(Holding.MoreCards, _counted.MoreCards - counts.MoreCards);
         Book(Holding.Undos, wasUndoFree ? 0 : _counted.Undos - counts.Undos);
         if (counts.IsWon && !_counted.IsWon)
-            BookWin();
+            BookWin(held);
         _counted = counts;
     }
 
     /// <summary>All that a win brings is due in its very frame.</summary>
-    void BookWin()
+    void BookWin(Dictionary<string, int> held)
     {
         _trial.Did("levels won");
         Trial.Require(Level.LevelClearedCoins > 0, "The win's coins were not paid with it.");
         Book(Holding.Level, 1, WDDataCenter.Instance.LevelsSetData.MaxLevel);
         Book(Holding.Lives, Level.TookLive ? 1 : 0, LivesFeature.MAX_LIVES);
         Book(Holding.ChestStars, Level.CalculteStars(), WDStarsChest.SHOULD_COLLECT);
-        Book(Holding.TournamentStars, _tournamentCountsStars ? Level.CalculteStars() : 0);
+
+        // In a frame in which the tournament opens or closes, the win may fall on either side.
+        bool isCounted = _tournamentCountedStars == TournamentCountsStars
+            ? TournamentCountsStars
+            : held[Holding.TournamentStars.Key] != _book[Holding.TournamentStars.Key];
+        Book(Holding.TournamentStars, isCounted ? Level.CalculteStars() : 0);
     }
 
     /// <summary>Only a place that wins nothing gives its stars up without a reward.</summary>

@@ -29,7 +29,8 @@ sealed partial class Roamer
 
     bool IsOnBoard => Main is { Game.IsActiveAndEnabled: true };
 
-    bool IsBoardPlayable => IsOnBoard && _game.IsBoardAtRest && new BoardInvariants(_game).IsInPlay;
+    bool IsBoardPlayable =>
+        IsOnBoard && _game.Board is { HasRoutines: false, _canTouchLocker: 0 } && new BoardInvariants(_game).IsInPlay;
 
     double Now => _game.World.Clock.UnscaledNow;
 
