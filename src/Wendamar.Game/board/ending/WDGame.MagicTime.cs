@@ -55,7 +55,7 @@ sealed partial class WDGame
         yield return lastBarStep;
     }
 
-    /// <summary>Pays at the win, so that quitting loses nothing, and again for cards that reach the stack late.</summary>
+    /// <summary>Pays at the win, so that quitting loses nothing, and later for cards that reach the stack.</summary>
     void _payLevelCleared()
     {
         int coins = IAP.ClearLevelBonus + _cardsSortedOnStack.Count * IAP.ClearLevelCardBonus;

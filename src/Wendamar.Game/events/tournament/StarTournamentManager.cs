@@ -92,6 +92,10 @@ sealed partial class StarTournamentManager : Component
         if (EndTime == DateTime.MinValue || (now > EndTime && !HasStars))
             StartsNewTournament();
 
+        // A run whose stored dates are damaged starts over, and the player keeps its stars.
+        if (EndTime - playerData.startTime.Value != TimeSpan.FromHours(DURATION))
+            CalculateDates(now);
+
         if (now > EndTime)
             EnterOver();
         else if (IsTooLateToJoin(now))

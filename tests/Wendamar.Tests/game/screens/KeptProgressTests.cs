@@ -51,6 +51,38 @@ public class KeptProgressTests
     }
 
     [Fact]
+    public void A_tournament_with_damaged_dates_starts_over_with_its_stars()
+    {
+        using var game = GameRun.InTournament(stars: 7);
+        StarTournamentManager.Instance.playerData.endTime.SetValue(new(ticks: 1));
+
+        game.ComeBackAfter(hours: 1);
+
+        var tournament = StarTournamentManager.Instance;
+        Assert.Equal(StarTournamentManager.Status.ACTIVE, tournament.status);
+        Assert.Equal(7, tournament.playerData.starsCollected.Value);
+    }
+
+    [Fact]
+    public void Free_use_until_the_last_date_can_still_be_lengthened()
+    {
+        using var run = DataRun.Start(DataRun.DeviceWith(("_cgs_BOOSTER_1endLT", $"{DateTime.MaxValue.Ticks}")));
+        var booster = WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_1);
+        booster.GiveLimtedTime(10);
+
+        Assert.True(booster.HasLimitedTime);
+    }
+
+    [Fact]
+    public void A_weekly_picture_without_a_path_is_left_blank()
+    {
+        using var run = GameRun.Empty();
+        var challenge = Json.Read<WeeklyChallengeProperties>("""{"startDate":"20200103","uiPrefab":null}""");
+
+        Assert.Null(challenge.LoadBigPicture());
+    }
+
+    [Fact]
     public void The_greatest_fortune_does_not_wrap_into_a_debt()
     {
         using var run = DataRun.Start(DataRun.DeviceWith(("cmnpd_coins", int.MaxValue)));

@@ -105,17 +105,19 @@ sealed class DamageScenario(Trial trial)
         levels.ReadFrom(file);
         levels.LevelsLUT.GetData(_level - 1, level);
         byte[] record = level.ToBytes();
+        int start = file.AsSpan().IndexOf(record);
         Replace(
             WDDataCenter.LevelsSet.FileName,
-            _dice.Chance(0.8f) ? _damage.Flip(file, file.AsSpan().IndexOf(record), record.Length) : _damage.Spoil(file));
+            _dice.Chance(0.8f) ? _damage.Flip(file, start, record.Length) : _damage.Spoil(file));
     }
 
     void SpoilResource()
     {
         string path = _dice.Pick(JsonResources);
         trial.Did("resources", path);
-        byte[] file = Device.Content.Bytes(path)!;
-        Replace(path, _dice.Weighted<Func<byte[], byte[]?>>((14, _damage.SpoilValues), (5, _damage.Spoil), (1, _ => null))(file));
+        var spoil = _dice.Weighted<Func<byte[], byte[]?>>(
+            (14, _damage.SpoilValues), (5, _damage.Spoil), (1, _ => null));
+        Replace(path, spoil(Device.Content.Bytes(path)!));
     }
 
     void Replace(string path, byte[]? file) =>

@@ -42,7 +42,8 @@ sealed class KillScenario(Trial trial, string folder)
         var inPopup = GameRun.ScreenPoint(game.WaitForPopup<PreGamePopup>().BtnPlay);
         game.TapAt(inPopup);
         game.WaitForPlay();
-        return new(save, [onMap, inPopup], [GameRun.ScreenPoint(game.Stack[0]), GameRun.ScreenPoint(game.Board.Undo.Btn)]);
+        var (stack, undo) = (GameRun.ScreenPoint(game.Stack[0]), GameRun.ScreenPoint(game.Board.Undo.Btn));
+        return new(save, [onMap, inPopup], [stack, undo]);
     }
 
     void Play()

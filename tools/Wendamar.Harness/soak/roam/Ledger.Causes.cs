@@ -30,10 +30,10 @@ sealed partial class Ledger
     void NoteTimers()
     {
         var store = _game.World.Preferences;
-        var tournament = _game.World.Singles.Find<StarTournamentManager>();
+        var tournament = _game.World.Singles.Find<StarTournamentManager>()?.playerData;
         _refillStart = store.GetString(RefillStartKey);
         _tournamentCountedStars = TournamentCountsStars;
-        _finalRank = tournament is { playerData.readyToClaim.Value: true } ? tournament.playerData.finalRank.Value : null;
+        _finalRank = tournament is { readyToClaim.Value: true } ? tournament.finalRank.Value : null;
     }
 
     void BookCauses(List<SentEvent> reports, Dictionary<string, int> held)
@@ -161,7 +161,8 @@ sealed partial class Ledger
     /// <summary>Only a place that wins nothing gives its stars up without a reward.</summary>
     void BookTournamentEnd(Dictionary<string, int> held)
     {
-        if (held[Holding.TournamentStars.Key] == 0 && _finalRank is { } rank && StarTournamentManager.PrizeFor(rank) is [])
+        bool winsNothing = _finalRank is { } rank && StarTournamentManager.PrizeFor(rank) is [];
+        if (winsNothing && held[Holding.TournamentStars.Key] == 0)
             _book[Holding.TournamentStars.Key] = 0;
     }
 

@@ -12,6 +12,7 @@ sealed partial class Roamer
         for (int day = 1; day <= days; day++)
         {
             _trial.Did("days", day);
+            _isRestless = _dice.Chance(0.25f);
             for (int spell = 0; spell < SpellsADay; spell++)
             {
                 double start = Now;

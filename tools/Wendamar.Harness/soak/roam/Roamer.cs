@@ -15,6 +15,9 @@ sealed partial class Roamer
     readonly Dice _dice;
     readonly BoardMonkey _monkey;
 
+    /// <summary>It gives levels up at once, and so runs out of lives.</summary>
+    bool _isRestless;
+
     public Roamer(GameRun game, Trial trial)
     {
         (_game, _trial, _dice, _monkey) = (game, trial, trial.Dice, new(game, trial));
@@ -29,8 +32,9 @@ sealed partial class Roamer
 
     bool IsOnBoard => Main is { Game.IsActiveAndEnabled: true };
 
-    bool IsBoardPlayable =>
-        IsOnBoard && _game.Board is { HasRoutines: false, _canTouchLocker: 0 } && new BoardInvariants(_game).IsInPlay;
+    bool IsBoardPlayable => IsOnBoard
+        && _game.Board is { HasRoutines: false, _canTouchLocker: 0 }
+        && _game is { IsTutorialUp: false, IsTaughtUndo: false, IsUncovered: true };
 
     double Now => _game.World.Clock.UnscaledNow;
 
@@ -141,6 +145,10 @@ sealed partial class Roamer
             _game.Drag(GameRun.ScreenPoint(list), GameRun.ScreenPoint(list) + new Vector2(0, _dice.Between(-400, 400)));
         else if (_game.Find<PreGamePopup>() is { } preGame && _dice.Chance(0.5f))
             _monkey.Tap("play button", preGame.BtnPlay);
+        else if (_isRestless && _game.Find<RUSureQuitPopupAdapter>() is { } question)
+            _monkey.Tap("give up", question.RUSureQuitPopup.BtnQuit);
+        else if (_isRestless && _game.Find<GameSettingsPopup>() is { BtnExit.Node.Active: true } settings)
+            _monkey.Tap("give up", settings.BtnExit);
         else
             _monkey.ActOnPopup(cover);
     }
@@ -151,6 +159,8 @@ sealed partial class Roamer
     {
         if (_game.IsTutorialUp || _game.IsTaughtUndo)
             ReadTutorial();
+        else if (_isRestless && _dice.Chance(0.5f))
+            _monkey.PressBack();
         else if (PlaysPlainly || _dice.Chance(0.9f))
             _monkey.Move();
         else
