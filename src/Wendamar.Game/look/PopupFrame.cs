@@ -6,6 +6,13 @@ namespace Wendamar;
 /// <param name="Body">The panel; its content is placed from its centre.</param>
 public sealed record PopupFrame(Node Root, Image Backdrop, Node Body)
 {
+    /// <summary>For a popup that changes its height: content that follows the body when the invoker reports.</summary>
+    public (RTResizeInvoker Invoker, Node Content) Scalable()
+    {
+        var content = Body.Child("content").Stretched();
+        return (Body.Add(new RTResizeInvoker { Listeners = [content.Add<RTStretch>()] }), content);
+    }
+
     /// <summary>Gives the root an animator, its helper and the shared way in and out, under the names given.</summary>
     /// <param name="takesOverBackdrop">It stands in for another popup, so the dark behind it must not flicker.</param>
     public Animator Animate(string enter = "in", string leave = "out", bool takesOverBackdrop = false)

@@ -21,6 +21,7 @@ public static class Popups
         parent.Spawn<T>((popup, root) =>
         {
             root.Stretched().Add(new Canvas { Order = (int)EDepthSorting.POPUPS });
+            root.Add<RTStretch>();
             root.Add<Modal>();
             fill(popup, new(root, root.Fill(Palette.Backdrop), root.Child("body").Sized(Stage.Width, Stage.Height)));
         });

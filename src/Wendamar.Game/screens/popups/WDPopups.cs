@@ -30,6 +30,9 @@ sealed partial class WDPopups : Component
     public WeeklyChallengeTiersPopup WeeklyChallengeTiersPopup { get; private set; } = null!;
     public WeeklyChallengePopup WeeklyChallengePopup { get; private set; } = null!;
 
+    /// <summary>Tells every popup the size of the stage.</summary>
+    RTResizeInvoker Invoker => field ??= Node.Add<RTResizeInvoker>();
+
     public void Init()
     {
         var templates = WDMain.Instance.PBPopups;
@@ -58,6 +61,7 @@ sealed partial class WDPopups : Component
         WeeklyChallengeTiersPopup = Create(templates.WeeklyChallengeTiersPopup);
         WeeklyChallengePopup = Create(templates.WeeklyChallengePopup);
 
+        Invoker.ReporteSize();
         Array.ForEach(templates.MapTestViews, TesMaptPopup.AddTestView);
         Array.ForEach(templates.GameTestViews, TestGamePopup.AddTestView);
         StartRoutine(PollPrices());
@@ -67,5 +71,11 @@ sealed partial class WDPopups : Component
 
     protected override void Awake() => World.Singles.Set(this);
 
-    T Create<T>(Template<T> template) where T : IOnNode => template(Node).Hidden();
+    T Create<T>(Template<T> template) where T : IOnNode
+    {
+        var popup = template(Node).Hidden();
+        if (popup.Node.Find<RTStretch>() is { } listener)
+            Invoker.Listeners = [.. Invoker.Listeners, listener];
+        return popup;
+    }
 }

@@ -3,15 +3,18 @@ namespace Wendamar;
 sealed partial class LevelWonPopup
 {
     const float Height = 560;
-    const float HeightWithNoAds = 650;
     const float SecondsBetweenStars = 0.28f;
+
+    static readonly Vector2 RTWithoutNOADS = new(Popups.Width, Height);
+    static readonly Vector2 RTWithNOADS = new(Popups.Width, Height + 90);
 
     public static LevelWonPopup Build(Node parent) => Popups.Framed<LevelWonPopup>(parent, Height, (popup, frame) =>
     {
         var confetti = frame.Root.Particles(Effects.Confetti with { Area = new(380, 0) }).At(0, 220);
         var mascot = CheeringMascot(frame.Root).At(0, 320);
-        var body = popup.Popup = frame.Body.At(0, -40);
-        body.MoveToEnd();
+        popup.Popup = frame.Body.At(0, -40);
+        popup.Popup.MoveToEnd();
+        (popup.RTScalerInvoker, var body) = frame.Scalable();
 
         popup.LevelIdx = body.Ribbon();
         Node[] stars = [Star(body, side: -1), Star(body, side: 0), Star(body, side: 1)];

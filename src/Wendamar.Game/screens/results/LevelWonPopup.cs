@@ -9,6 +9,7 @@ sealed partial class LevelWonPopup : PopupController<LevelWonPopup.State>
     public Text LevelIdx = null!;
     public LevelCoins Coins = null!;
     public Button BtnNext = null!;
+    public RTResizeInvoker RTScalerInvoker = null!;
 
     /// <summary>The offer to buy advertisements off.</summary>
     public Node NOAds = null!;
@@ -21,6 +22,8 @@ sealed partial class LevelWonPopup : PopupController<LevelWonPopup.State>
         BEFORE_PLAY_NEXT = 3,
     }
 
+    Node RTScaler => RTScalerInvoker.RT;
+
     public State GetState() => base.State;
 
     public IEnumerator Play(int stars, bool showNoAds)
@@ -28,7 +31,8 @@ sealed partial class LevelWonPopup : PopupController<LevelWonPopup.State>
         var level = WDDataCenter.Instance.ActualLevelData;
         Coins.Show(level, completionCoins: 0);
         NOAds.Active = showNoAds;
-        Popup.Size = Popup.Size with { Y = showNoAds ? HeightWithNoAds : Height };
+        RTScaler.Size = showNoAds ? RTWithNOADS : RTWithoutNOADS;
+        RTScalerInvoker.ReporteSize();
         LevelIdx.Value = $"LEVEL {level.LevelIdx}";
 
         yield return Enter("In");

@@ -3,12 +3,15 @@ namespace Wendamar;
 sealed partial class PreGamePopup
 {
     const float Height = 470;
-    const float HeightWithCrownRush = Height + CrownRushPanel.Height + 14;
+
+    static readonly Vector2 RTWithoutCR = new(Popups.Width, Height);
+    static readonly Vector2 RTWithCR = new(Popups.Width, Height + CrownRushPanel.Height + 14);
 
     // The content stands on the bottom edge, so a taller popup has its spare room under the ribbon.
     public static PreGamePopup Build(Node parent) => Popups.Framed<PreGamePopup>(parent, Height, (popup, frame) =>
     {
-        var body = popup.Popup = frame.Body;
+        popup.Popup = frame.Body;
+        (popup.RTScalerInvoker, var body) = frame.Scalable();
         popup.BlackBg = frame.Backdrop.Node;
         popup.lvl_txt = body.Ribbon();
         body.CloseButton().OnClick(popup.Close);

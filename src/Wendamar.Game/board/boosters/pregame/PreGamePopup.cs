@@ -17,6 +17,7 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
     public Text lvl_txt = null!;
     public Button BtnPlay = null!;
     public CrownRushPanel crownRushPanel = null!;
+    public RTResizeInvoker RTScalerInvoker = null!;
 
     /// <summary>The boosters of which the last Play took one from the player's stock.</summary>
     readonly List<PreGameBooster> _spent = [];
@@ -42,6 +43,8 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
     }
 
     public EStyle Style { get; private set; }
+
+    Node RTScaler => RTScalerInvoker.RT;
 
     public void Init()
     {
@@ -81,7 +84,8 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
     {
         UpdateBoosters();
         crownRushPanel.ShowIfActive();
-        Popup.Sized(Popups.Width, crownRushPanel.Node.Active ? HeightWithCrownRush : Height);
+        RTScaler.Size = crownRushPanel.Node.Active ? RTWithCR : RTWithoutCR;
+        RTScalerInvoker.ReporteSize();
         yield return Enter(InAnimation);
     }
 
