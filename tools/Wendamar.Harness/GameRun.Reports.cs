@@ -7,7 +7,7 @@ namespace Wendamar.Harness;
 public sealed partial class GameRun
 {
     /// <summary>What the game is meant to report when the trusted clock or the review service lets it down.</summary>
-    static readonly string[] ReportsOfOutages = ["SendWeeklyTier - ", "ReviewUnavailable"];
+    static readonly string[] ReportsOfOutages = ["SendWeeklyTier - ", "GiveDoubleItemsReward - ", "ReviewUnavailable"];
 
     /// <summary>The analytics events sent on this device, oldest first.</summary>
     public IEnumerable<SentEvent> Events => !Device.DataFolder.Exists(EventJournal.FileName) ? [] : Device.DataFolder

@@ -44,8 +44,7 @@ sealed partial class WDGame
         if (confirmation.HasRewords())
         {
             lockTouch();
-            var enter = confirmation.PlayEnter(RUSureQuitPopupAdapter.EBUTTON_STATE.STAY_QUIT);
-            yield return confirmation.ShowUntil(enter, Answer.STAY, Answer.CLOSE, Answer.QUIT);
+            yield return confirmation.AskToStayOrQuit();
             unlockTouch();
             if (confirmation.State != Answer.QUIT)
                 yield break;

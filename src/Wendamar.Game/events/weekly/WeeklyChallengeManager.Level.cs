@@ -63,6 +63,9 @@ sealed partial class WeeklyChallengeManager
     /// <summary>Starts double time, or lengthens it. Without the trusted clock the device's serves.</summary>
     public void GiveDoubleItemsReward(int minutes)
     {
+        if (!SeverTime.Instance.Ready)
+            AnalyticsCenter.Instance.LogCrash("GiveDoubleItemsReward - !SeverTime.Instance.Ready");
+
         var now = Now ?? Time.LocalNow;
         var end = PlayerData.doubleItemsEndDate;
         end.SetValue((now < end.Value ? end.Value : now).AddMinutes(minutes));

@@ -6,4 +6,7 @@ public interface IConversionListener
     void OnConversionData(string conversionData);
 
     void OnConversionFailed(string error);
+
+    /// <summary>The game was opened through a campaign's link.</summary>
+    void OnAppOpenAttribution(string attributionData);
 }

@@ -24,6 +24,9 @@ sealed class InstallAttribution : Component, IConversionListener
 
     void IConversionListener.OnConversionFailed(string error) => Service.Note("onConversionDataFail", error);
 
+    void IConversionListener.OnAppOpenAttribution(string attributionData) =>
+        Service.Note("onAppOpenAttribution", attributionData);
+
     void IConversionListener.OnConversionData(string conversionData)
     {
         Service.Note("onConversionDataSuccess", conversionData);

@@ -104,6 +104,7 @@ public class WeeklyChallengeTests
         Weekly.GiveDoubleItemsReward(30);
         Assert.Equal((0, true, false), (WinLevel(), Weekly.IsChallengeActive(), Weekly.TryEndCurrentEvent()));
         Assert.Equal(Time.LocalNow.AddMinutes(30), Stored.doubleItemsEndDate.Value, TimeSpan.FromSeconds(1));
+        Assert.Contains("GiveDoubleItemsReward - !SeverTime.Instance.Ready", Assert.Single(game.CrashReports));
 
         game.RegainClock();
         Assert.True(Weekly.TryEndCurrentEvent());

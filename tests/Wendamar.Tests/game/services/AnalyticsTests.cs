@@ -119,6 +119,10 @@ public class AnalyticsTests : ServiceTest
         Run.Wait(1);
         Assert.Equal(Segment.ROI, SegmentationManager.Instance.SourceSegment);
         Assert.Contains(Run.Recorder.Log, logged => logged.Line.Contains("onConversionDataFail"));
+
+        ((IConversionListener)InstallAttribution.Instance).OnAppOpenAttribution("a link");
+        Assert.Null(InstallAttribution.Instance.Data);
+        Assert.Contains(Run.Recorder.Log, logged => logged.Line == "onAppOpenAttribution: a link");
     }
 
     [Theory]

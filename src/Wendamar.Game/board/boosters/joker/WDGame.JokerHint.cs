@@ -19,6 +19,6 @@ sealed partial class WDGame
         var (stage, position) = _getStage(streakNumber);
         bool isLastCard = _cardsSortedOnDeck.Count == 1 && _cardsSortedOnStack.Count == 0;
         return (isLastCard || position == _stagesData[stage].CradsInRow - 1)
-            && getOpenedCards(card => Ranks.Fits(card.CardIdx, OpenedCard.CardIdx)).Count == 0;
+            && _getFittingCards() is [];
     }
 }

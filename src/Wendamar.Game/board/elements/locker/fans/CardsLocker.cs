@@ -59,6 +59,12 @@ sealed partial class CardsLocker : Component
         FollowCells(duration: 0);
     }
 
+    protected override void Awake()
+    {
+        if (Fans.Length != FanCount)
+            throw new InvalidOperationException("Fans.Lengthh != 4");
+    }
+
     IEnumerator _updateDrop(Vector3 start, int idx, bool is_last)
     {
         yield return Fans[idx].PlayActive(start, PS[idx], is_last);
