@@ -20,12 +20,15 @@ sealed partial class EndTheGame : Component
 
     static bool TookLive => WDDataCenter.Instance.ActualLevelData.TookLive;
 
+    /// <summary>What fades: the whole panel.</summary>
+    Node CG => Node;
+
     float HiddenY => _endGameBtsContainerStartPos.Y - _END_THE_GAME_ANIM_BOTTOM;
 
     public void RestsStartGame()
     {
         Node.LocalPosition = new(0, HiddenY, 0);
-        Node.Alpha = 0;
+        CG.Alpha = 0;
         EnableButtons(false);
         Lives.Active = TookLive;
     }
@@ -45,7 +48,7 @@ sealed partial class EndTheGame : Component
             ? Actions.ActNumber(start.Y, _endGameBtsContainerStartPos.Y, Duration, Actions.easeOutBack)
             : Actions.ActNumber(start.Y, HiddenY, Duration, Actions.easeOutExpo);
         yield return Actions.Parallel(
-            Actions.ActCanvasGroupFade(Node, flag ? 1 : 0, Duration),
+            Actions.ActCanvasGroupFade(CG, flag ? 1 : 0, Duration),
             ComponentsAnimator.Drive(() => move, y => Node.LocalPosition = start with { Y = y }));
     }
 

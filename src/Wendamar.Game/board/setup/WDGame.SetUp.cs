@@ -8,6 +8,9 @@ sealed partial class WDGame
     /// <summary>The joker places kept in this level, dealt invisible for the pre-game joker to fly onto.</summary>
     public readonly List<GameCard> JokersList = [];
 
+    /// <summary>Where the deal takes each deck card.</summary>
+    (Vector3 Position, Vector3 Angles)[] _cardsSortedOnDeckTransformStates = [];
+
     /// <summary>How many jokers the level maker asked for.</summary>
     public int jokerCountFromLM { get; set; }
 
@@ -25,12 +28,12 @@ sealed partial class WDGame
         _toTopAnimCounter = 0;
 
         var dealList = _makeDealList();
-        var deckStates = new (Vector3 Position, Vector3 Angles)[dealList.Count];
+        _cardsSortedOnDeckTransformStates = new (Vector3, Vector3)[dealList.Count];
         List<int> providedValues = [];
         _cardsSortedOnDeck = [];
         OpenedCard.ResetState();
         JokersList.Clear();
-        _addedCardsToDeck(dealList, deckStates, providedValues);
+        _addedCardsToDeck(dealList, _cardsSortedOnDeckTransformStates, providedValues);
         _addCardsToStack(ActualLevel.Level.stackCount);
         _fixScriptedValues(providedValues);
 
@@ -38,7 +41,7 @@ sealed partial class WDGame
         _resetCardsProvider(providedValues);
         ActualLevel.CardsOnStack = _cardsSortedOnStack.Count;
         ActualLevel.CardsOnDeck = _cardsSortedOnDeck.Count;
-        StartRoutine(_startFlow(deckStates));
+        StartRoutine(_startFlow());
         if (_is_robot_play)
             _robotLoop = StartRoutine(StartRobotPlay());
         yield break;

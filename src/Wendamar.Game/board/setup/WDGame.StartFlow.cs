@@ -8,11 +8,11 @@ sealed partial class WDGame
     const float StackSlideDuration = 0.3f;
     const int MaxStartPasses = 1000;
 
-    IEnumerator _startFlow((Vector3 Position, Vector3 Angles)[] deckStates)
+    IEnumerator _startFlow()
     {
         _startCrownRush();
         OpenedCard.UpdateState(GameCard.State.ShowBack);
-        yield return _dealDeck(deckStates);
+        yield return _dealDeck();
         yield return toturialPlayStartText();
 
         OpenedCard.CardIdx = 0;
@@ -44,9 +44,9 @@ sealed partial class WDGame
             crownRush.LevelStart();
     }
 
-    IEnumerator _dealDeck((Vector3 Position, Vector3 Angles)[] deckStates)
+    IEnumerator _dealDeck()
     {
-        var deal = _dealCardsTo(deckStates);
+        var deal = _dealCardsTo(_cardsSortedOnDeckTransformStates);
         _playSound(PBCommon.Instance.StartGame);
         crdlckr_levelstart();
         yield return deal;

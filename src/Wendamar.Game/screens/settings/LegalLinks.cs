@@ -6,8 +6,8 @@ static class LegalLinks
     public static Node Build(Node parent)
     {
         var row = parent.Row(spacing: 14).Sized(0, 44);
-        row.Link("Privacy Policy", 180).OnClick(LegalPages.OpenPrivacyPolicy);
-        row.Link("Terms of Service", 200).OnClick(LegalPages.OpenTerms);
+        row.Link("Privacy Policy", 180).OnClick(LegalPages.PrivacyClicked);
+        row.Link("Terms of Service", 200).OnClick(LegalPages.TermClicked);
         return row;
     }
 }

@@ -32,6 +32,8 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
     public float m_duration { get; set; } = 0.035f;
     public bool animating => m_state != State.IDLE;
 
+    Button? m_button => Node.Find<Button>();
+
     /// <summary>A press that lets go by itself.</summary>
     public void Simulate()
     {
@@ -41,7 +43,7 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown(Pointer pointer)
     {
-        if (animating || Node.Find<Button>() is { Interactable: false })
+        if (animating || m_button is { Interactable: false })
             return;
 
         m_pointerID = pointer.Id;
@@ -116,7 +118,7 @@ public sealed class ButtonPressAnimation : Component, IPointerHandler
         (m_state, m_timer) = (state, 0);
 
         // A button pressed at its edge must not shrink from under the pointer and lose the click.
-        Node.Find<Button>()?.Reach = animating ? 1 / m_scale : 1;
+        m_button?.Reach = animating ? 1 / m_scale : 1;
     }
 
     /// <returns>True once the state's time is up and the scale is reached.</returns>

@@ -4,8 +4,8 @@ namespace Wendamar;
 /// A pool of copies of a template under one parent, hidden while they are free. A new copy starts as active as the
 /// template makes it.
 /// </summary>
-public class ObjectCache<T>(Template<T> original, Node parent)
-    : Cache<T>(() => original(parent), static copy => copy.Node.Active = false) where T : class, IOnNode
+public class ObjectCache<T>(Template<T> _original, Node _t_paren)
+    : Cache<T>(() => _original(_t_paren), static copy => copy.Node.Active = false) where T : class, IOnNode
 {
     /// <summary>Destroys every copy, free or out. The pool is not used afterwards.</summary>
     public void DestroyAll()

@@ -12,9 +12,9 @@ public class FadeTransitioner : Transitior
     public override MBTransitiorStatus Status() => _status;
 
     /// <summary>Without a screen to enter, the cover stays down.</summary>
-    public override IEnumerator TransitionAction(ITransitioner? t_out, ITransitioner? t_in) => t_in is null
-        ? Actions.Sequence(Cover(), Swap(t_out))
-        : Actions.Sequence(Cover, () => Swap(t_out), t_in.BeforeEnter, () => Uncover(t_in), t_in.AfterEnter);
+    public override IEnumerator TransitionAction(ITransitioner? _out, ITransitioner? _in) => _in is null
+        ? Actions.Sequence(Cover(), Swap(_out))
+        : Actions.Sequence(Cover, () => Swap(_out), _in.BeforeEnter, () => Uncover(_in), _in.AfterEnter);
 
     /// <summary>Lifts the cover from the screen that is ready beneath it.</summary>
     protected virtual IEnumerator Uncover(ITransitioner entering) =>

@@ -39,8 +39,8 @@ public class ConsentTests : ServiceTest
     public void Without_a_web_host_the_legal_pages_are_the_shipped_ones()
     {
         Start();
-        LegalPages.OpenPrivacyPolicy();
-        LegalPages.OpenTerms();
+        LegalPages.PrivacyClicked();
+        LegalPages.TermClicked();
         Assert.Equal(2, Run.Recorder.OpenedPages.Distinct().Count(page => page.IsFile && File.Exists(page.LocalPath)));
     }
 

@@ -63,8 +63,7 @@ sealed partial class BombOnCardArt : Component
     public IEnumerator ActExploded(Node outside)
     {
         PSDangerous.Stop();
-        _psExplodedIns ??= PSExplodedRef(outside);
-        _psExplodedIns.Play();
+        _playPSExolded(outside);
         return AH.PlayFinity(ActExplodedName);
     }
 
@@ -75,4 +74,6 @@ sealed partial class BombOnCardArt : Component
         _psExplodedIns?.Node.Destroy();
         _psExplodedIns = null;
     }
+
+    void _playPSExolded(Node outside) => (_psExplodedIns ??= PSExplodedRef(outside)).Play();
 }

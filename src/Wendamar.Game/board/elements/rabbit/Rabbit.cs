@@ -56,7 +56,7 @@ sealed partial class Rabbit : Component
     {
         if (_ignore_ignoreclick)
             return;
-        _idleCoroutine?.Stop();
+        _stopIdle();
         _idleCoroutine = StartRoutine(_ignoreClick());
     }
 
@@ -97,8 +97,10 @@ sealed partial class Rabbit : Component
     {
         Play(sound);
         _ignore_ignoreclick = true;
-        _idleCoroutine?.Stop();
+        _stopIdle();
     }
+
+    void _stopIdle() => _idleCoroutine?.Stop();
 
     void PlayIdle()
     {

@@ -21,7 +21,7 @@ sealed partial class ScrollingCardArt : Component
     Image _arrow = null!;
     Image[] _rails = [];
     Image[] _chevrons = [];
-    float _scrollSpeed;
+    float _ScrollXSpeed;
 
     public void UpdateDirection(bool is_up)
     {
@@ -30,12 +30,12 @@ sealed partial class ScrollingCardArt : Component
             rail.Turned(is_up ? 0 : 180).Sprite = Sprites[is_up ? "rail-up" : "rail-down"];
     }
 
-    public void ShowFace() => (_scrollSpeed, Arrows.Alpha) = (ChevronsPerSecond, 1);
+    public void ShowFace() => (_ScrollXSpeed, Arrows.Alpha) = (ChevronsPerSecond, 1);
 
     public void ShowBack()
     {
         AnimsMain.Active = false;
-        (_scrollSpeed, Arrows.Alpha) = (0, FaceDownAlpha);
+        (_ScrollXSpeed, Arrows.Alpha) = (0, FaceDownAlpha);
     }
 
     public IEnumerator ScrollCard(GameCard.EScrollingState direction, Sprite current, Sprite next)
@@ -56,6 +56,6 @@ sealed partial class ScrollingCardArt : Component
     protected override void Update()
     {
         foreach (var strip in _chevrons)
-            strip.TileOffset = new(0, (strip.TileOffset.Y + _scrollSpeed * Time.Delta) % 1);
+            strip.TileOffset = new(0, (strip.TileOffset.Y + _ScrollXSpeed * Time.Delta) % 1);
     }
 }

@@ -3,6 +3,9 @@ namespace Wendamar;
 // Playing a wired card burns its wires, and the current deals a new value to every face-up card that it reaches.
 sealed partial class WDGame
 {
+    /// <summary>The cards that the latest current has reached.</summary>
+    readonly HashSet<GameCard> _electricWirePassedCards = [];
+
     /// <summary>Holds the level's wires; none before the first wired deal.</summary>
     ElectricWires? _electricWireEdges;
 
@@ -53,15 +56,15 @@ sealed partial class WDGame
     /// <summary>The current spreads a wire at a time, and only toward cards that it has not passed.</summary>
     IEnumerator _actElectricWireElectrify(UndoDeckToOpen undo, GameCard[] reached)
     {
-        HashSet<GameCard> passed = [];
+        _electricWirePassedCards.Clear();
         List<Routine> revaluing = [];
         while (reached.Length > 0)
         {
-            passed.UnionWith(reached);
+            _electricWirePassedCards.UnionWith(reached);
             revaluing.Add(StartRoutine(_actElectricWireRandomizeCards(undo, reached)));
 
             var onward = reached
-                .SelectMany(card => _wiredCardsOf(card).Except(passed), (from, to) => (from, to))
+                .SelectMany(card => _wiredCardsOf(card).Except(_electricWirePassedCards), (from, to) => (from, to))
                 .ToArray();
             yield return Actions.StartCoroutineParallel(
                 this, onward.Select(wire => wire.from.electricWireEdges[wire.to].ElectrifyAnim(wire.from)));
