@@ -30,6 +30,9 @@ sealed class DifficultyCurve(IReadOnlyList<LevelFigures> figures)
 
     static float Y(double rate) => Plot.Bottom - (float)rate * Plot.Height;
 
+    static Engine.Color Tint(Band band) =>
+        band == Band.Hard ? Palette.Pink : band == Band.Gentle ? Palette.Green : Palette.Plum;
+
     static SKColor Skia(Engine.Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     static void Write(SKCanvas canvas, string words, float x, float y)
@@ -45,8 +48,7 @@ sealed class DifficultyCurve(IReadOnlyList<LevelFigures> figures)
     {
         foreach (var (index, level) in figures.Index())
         {
-            var tint = level.Band == Band.Hard ? Palette.Pink : level.Band == Band.Gentle ? Palette.Green : Palette.Plum;
-            paint.Color = Skia(tint.WithAlpha(0.35f));
+            paint.Color = Skia(Tint(level.Band).WithAlpha(0.35f));
             float left = X(index) - LevelWidth / 2;
             canvas.DrawRect(new(left, Y(level.Band.High), left + LevelWidth, Y(level.Band.Low)), paint);
         }

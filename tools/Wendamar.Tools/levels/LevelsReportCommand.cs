@@ -41,6 +41,10 @@ static class LevelsReportCommand
             {
                 return Fail(failure.Message);
             }
+            catch (AggregateException failure) when (failure.InnerException is HarnessException fault)
+            {
+                return Fail(fault.ToString());
+            }
         });
         return command;
     }
@@ -63,7 +67,7 @@ static class LevelsReportCommand
         AnsiConsole.WriteLine($"Took {watch.Elapsed.TotalSeconds:N0} s. The curve is in {picture}");
 
         var misses = figures.Where(level => level.IsMiss).Select(level => level.Source.Number).ToList();
-        return misses is [] ? 0 : Fail($"Outside their bands by more than sampling explains: {string.Join(", ", misses)}");
+        return misses is [] ? 0 : Fail($"Too far outside their bands for sampling: {string.Join(", ", misses)}");
     }
 
     static Option<int> Positive(string name, string description, int unlessGiven)

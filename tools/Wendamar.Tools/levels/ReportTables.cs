@@ -20,9 +20,9 @@ static class ReportTables
                     : "",
                 StarShare([level], 2),
                 StarShare([level], 3),
-                $"{level.ScoreReachedBy(LevelFigures.TwoStarShare)},{level.ScoreReachedBy(LevelFigures.ThreeStarShare)}");
+                string.Join(',', level.FairStarScores));
         }
-        return table.Caption("? outside its band within sampling, ! beyond that; 2+ and 3 are stars, of the wins");
+        return table.Caption("? outside its band, ! by more than sampling explains; 2+, 3: stars of wins");
     }
 
     public static Table ByBand(IReadOnlyList<LevelFigures> figures)

@@ -20,7 +20,12 @@ sealed class Playtester : IDisposable
     /// <summary>Lets every animation end before the next move: far slower, and no different to the rules.</summary>
     public bool IsPatient { get; init; }
 
+    /// <summary>Starts with the joker booster after all, to try a level's joker places.</summary>
+    public bool BringsJoker { get; init; }
+
     WDGame Board => _game.Board;
+
+    int Moves => _game.Level.UserOpenFromStack + _game.Level.DropDeckStreaks.Sum();
 
     /// <summary>Whatever is about to free or change a card, such as a leaving rabbit, locks undo meanwhile.</summary>
     bool IsDoneChanging => Board is { IsRobotsTurn: true, _stacklocker: 0, _undolocker: 0 };
@@ -29,13 +34,13 @@ sealed class Playtester : IDisposable
     public Attempt Attempt(int number, WDevel level, int seed)
     {
         Deal(number, level, seed);
+        bool exploded = false;
         while (!Board.IsWon && (TryMove() || TryMoveAtRest()))
+        {
+            exploded |= _game.Deck.Any(card => card.HasBomb() && card.BombCounter == 0);
             WaitForTurn();
-        return new(
-            Board.IsWon ? _game.Level.CalculteStars() : 0,
-            _game.Level.Score,
-            _game.Deck.Count,
-            _game.Deck.Any(card => card.HasBomb() && card.BombCounter == 0));
+        }
+        return new(Board.IsWon ? _game.Level.CalculteStars() : 0, _game.Level.Score, exploded);
     }
 
     public void Dispose() => _game.Dispose();
@@ -45,6 +50,7 @@ sealed class Playtester : IDisposable
         ForgetEarlierAttempts();
         _game.World.Random.Seed(seed);
         (_game.Level.LevelIdx, _game.Level.Level) = (number, level);
+        _game.Level.Boosters[WDDataCenter.IAP.EGoods.BOOSTER_1] = BringsJoker;
         WDMain.Instance.StartRoutine(WDMain.Instance.EnterBoardAtOnce());
         WaitForTurn();
     }
@@ -62,7 +68,7 @@ sealed class Playtester : IDisposable
 
     bool TryMove()
     {
-        int before = _game.Level.DropDeckStreaks.Count + _game.Level.DropDeckStreaks.Sum();
+        int before = Moves;
         if (Board._chooseRobotMove() is { } card)
             Board._cardOnDeckClicked(card);
         else if (_game.Stack.Count > 0)
@@ -70,7 +76,7 @@ sealed class Playtester : IDisposable
         else
             return false;
 
-        if (_game.Level.DropDeckStreaks.Count + _game.Level.DropDeckStreaks.Sum() == before)
+        if (Moves == before)
             throw new HarnessException($"The board refused a move onto {_game.OpenedCard}, among {_game.FaceUpCards}.");
         return true;
     }
