@@ -53,17 +53,18 @@ sealed partial class WDGame
     {
         GameCard? best = null;
         int longest = 0;
-        foreach (var leaf in leafs.Where(leaf => leaf != root))
+
+        // Breaking a tie is costly, and thousands of series can begin with one card: only its longest counts.
+        var series = leafs.Where(leaf => leaf != root).Select(leaf => leaf.Series());
+        foreach (var (first, length) in series.GroupBy(it => it.First, (_, all) => all.MaxBy(it => it.Length)))
         {
-            var (first, length) = leaf.Series();
             if (best is null || length > longest || (length == longest && _winsTie(first, best)))
                 (best, longest) = (first, length);
         }
         return best;
     }
 
-    bool _winsTie(GameCard candidate, GameCard best) =>
-        candidate != best && _robotPriorityStack.Any(rule => rule(candidate, best));
+    bool _winsTie(GameCard candidate, GameCard best) => _robotPriorityStack.Any(rule => rule(candidate, best));
 
     int _countAllUnder(GameCard card)
     {
