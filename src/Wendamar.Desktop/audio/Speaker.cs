@@ -5,7 +5,6 @@ namespace Wendamar.Desktop;
 /// <summary>Plays clips on the system's audio device from a thread of its own. Without one it is silent.</summary>
 sealed unsafe class Speaker : IAudioDevice, IDisposable
 {
-    const int MaxVoices = 32;
     const float LowestPitch = 0.01f;
     const float HighestPitch = 100;
 
@@ -13,12 +12,14 @@ sealed unsafe class Speaker : IAudioDevice, IDisposable
     readonly List<nint> _voices = [];
     readonly Action<string> _log;
     readonly SDL_AudioDeviceID _device;
+    readonly SafeMix? _mix;
     readonly Thread? _player;
 
     /// <param name="clips">Rendered ahead in the background, so that none is late on its first use.</param>
     public Speaker(Func<IEnumerable<AudioClip>> clips, Action<string> log)
     {
         _log = log;
+        Alsa.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (_device == 0)
@@ -27,6 +28,7 @@ sealed unsafe class Speaker : IAudioDevice, IDisposable
             return;
         }
 
+        _mix = new SafeMix(_device);
         _player = StartThread("Speaker", PlayAsAsked);
         StartThread("Sound rendering", () => RenderAhead(clips()));
     }
@@ -43,6 +45,7 @@ sealed unsafe class Speaker : IAudioDevice, IDisposable
         _player?.Join();
         _asked.Dispose();
         _voices.ForEach(voice => SDL_DestroyAudioStream((SDL_AudioStream*)voice));
+        _mix?.Dispose();
         SDL_CloseAudioDevice(_device);
     }
 
@@ -88,12 +91,12 @@ sealed unsafe class Speaker : IAudioDevice, IDisposable
     SDL_AudioStream* FreeVoice()
     {
         var nearestItsEnd = _voices.Count > 0 ? _voices.MinBy(Remaining) : 0;
-        if (nearestItsEnd != 0 && (Remaining(nearestItsEnd) == 0 || _voices.Count == MaxVoices))
+        if (nearestItsEnd != 0 && (Remaining(nearestItsEnd) == 0 || _voices.Count == SafeMix.MaxVoices))
             return (SDL_AudioStream*)nearestItsEnd;
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         var voice = SDL_CreateAudioStream(&format, null);
-        SDL_BindAudioStream(_device, voice);
+        _mix!.Add(voice);
         _voices.Add((nint)voice);
         return voice;
     }
