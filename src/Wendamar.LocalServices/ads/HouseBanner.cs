@@ -14,7 +14,7 @@ sealed class HouseBanner : Component
     public static HouseBanner Build(Node stage, Func<Tip> nextTip, Action clicked) =>
         stage.Spawn<HouseBanner>((banner, root) =>
         {
-            var strip = root.Stretched().Picture(Art.Ui["bottom-strip"], Stage.Width, 58).At(Anchor.Bottom, 0, 29).Node;
+            var strip = root.Stretched().Picture(Art.Ui["banner-strip"]).At(Anchor.Bottom, 0, 29).Node;
             strip.Add<Button>().OnClick(clicked).OnClick(banner.Turn);
             strip.Caption("Ad", 46, 26).Capsule.At(Anchor.Left, 40, -2);
 

@@ -48,11 +48,11 @@ sealed partial class WDGame
         CoinsFlyingP1 = hud.Child("bend of the coins' flight").At(-150, 120);
         StarsProgress = StarsProgress.Build(hud).At(149, MetersY);
         Toturial1Text = hud.Label("", 26, width: 560).At(0, StartTextY);
-        Undo = UndoBtn.Build(hud).At(133, BoosterButtonsY);
-        JokerButton = GoodBtn.Build(hud, Tone.Plum, null).At(198, BoosterButtonsY);
+        Undo = UndoBtn.Build(hud).At(143, BoosterButtonsY);
+        JokerButton = GoodBtn.Build(hud, Tone.Plum, null).At(204, BoosterButtonsY);
         JokerSprite = JokerButton.Img;
         JokerStreakAnimation = JokerStreakAnimation.Build(JokerSprite.Node);
-        StrongCardBtn = GoodBtn.Build(hud, Tone.Green, null).At(263, BoosterButtonsY);
+        StrongCardBtn = GoodBtn.Build(hud, Tone.Green, null).At(265, BoosterButtonsY);
     }
 
     void BuildBars(Node bars)

@@ -3,9 +3,9 @@ namespace Wendamar;
 abstract partial class GoodCounter
 {
     /// <summary>The size of the square buttons beside the opened card.</summary>
-    protected const float ButtonWidth = 60;
+    protected const float ButtonWidth = 57;
 
-    protected const float ButtonHeight = 66;
+    protected const float ButtonHeight = 64;
 
     /// <summary>Hangs the count on the upper right corner of a square button, and the price under it.</summary>
     protected void AddCountAndPrice(Node button)

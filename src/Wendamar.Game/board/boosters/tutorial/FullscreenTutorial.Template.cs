@@ -27,6 +27,7 @@ sealed partial class FullscreenTutorial
         tutorial.rectangle2 = ShadeAround(overlay, BoardArt.Atlas["spotlight-rounded"], 350, 300);
         tutorial.textPanel = overlay.Picture(BoardArt.Atlas["tutorial-panel"]);
         tutorial.text = tutorial.textPanel.Node.Ink("", TextSize, width: 520);
+        tutorial.ClosingHint = tutorial.textPanel.Node.Caption("Tap to continue", 180, 32).Capsule;
     });
 
     /// <summary>A sprite with a hole in it, and plain shade laid edge to edge on its four sides.</summary>

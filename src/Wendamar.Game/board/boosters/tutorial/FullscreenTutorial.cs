@@ -23,6 +23,9 @@ sealed partial class FullscreenTutorial : Component
     public Node rectangle2 = null!;
     public TutorialShield Shield = null!;
 
+    /// <summary>Says how to go on, once a tap would. It sits on the panel's edge that is away from the target.</summary>
+    public Node ClosingHint = null!;
+
     FadeTarget[] _fadeTargets = [];
 
     /// <summary>What the clear shape would light besides its target. It fades while the overlay is up.</summary>
@@ -38,10 +41,12 @@ sealed partial class FullscreenTutorial : Component
     public IEnumerator ShowFlow(string str)
     {
         _setColorA(0);
+        ClosingHint.Alpha = 0;
         text.Value = str;
         FitPanelToText();
         yield return ComponentsAnimator.Drive(() => Actions.ActNumber(0, 1, FadeDuration, Actions.Linear), _setColorA);
-        yield return Wait.Seconds(ReadingPause);
+        yield return ComponentsAnimator.Drive(
+            () => Actions.ActNumber(0, 1, ReadingPause, Actions.Linear), alpha => ClosingHint.Alpha = alpha);
     }
 
     protected override void Awake()
@@ -73,5 +78,6 @@ sealed partial class FullscreenTutorial : Component
         var centre = Helper.PointOnPlaneBetweenTwoPoints(new Plane(Vector3.UnitZ, -panel.Z), target, Camera.Position);
         highlight.Position = centre;
         textPanel.Node.Position = panel with { Y = centre.Y + (showTextAbove ? PanelDistance : -PanelDistance) };
+        ClosingHint.At(showTextAbove ? Anchor.Top : Anchor.Bottom, 0, 0);
     }
 }

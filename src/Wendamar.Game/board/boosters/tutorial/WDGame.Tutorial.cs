@@ -43,6 +43,7 @@ sealed partial class WDGame
             yield break;
         var overlay = _fullscreenTutorialIns ??= _createTutorialOverlay();
         overlay.Shield.Gap = _forcedTutorialTarget;
+        overlay.ClosingHint.Active = _forcedTutorialTarget is null;
         overlay.Bystanders = _buttonsOtherThan(target);
         yield return overlay.StartRoutine(
             overlay.ShowFlow(lesson.Text, target, lesson.Shape, lesson.Scale, lesson.TextAbove));
