@@ -8,6 +8,9 @@ public static class Popups
     /// <summary>The width of the cream that content may use, in a popup of the usual width.</summary>
     public const float InnerWidth = 410;
 
+    /// <summary>How far each tail reaches beyond a ribbon's width, to hang over the frame's corner.</summary>
+    const float RibbonTail = 42;
+
     /// <summary>A popup with a cream panel in a plum frame.</summary>
     public static T Framed<T>(Node parent, float height, Action<T, PopupFrame> fill, float width = Width)
         where T : Component, new() => Bare<T>(parent, (popup, frame) =>
@@ -27,7 +30,7 @@ public static class Popups
         });
 
     /// <summary>The title ribbon across the top edge of a popup's body.</summary>
-    public static Text Ribbon(this Node body, string title = "", float width = 420) => body
-        .Picture(Art.Ui["ribbon"], width, 96).At(Anchor.Top, 0, -18).Node
+    public static Text Ribbon(this Node body, string title = "", float width = 440) => body
+        .Picture(Art.Ui["ribbon"], width + 2 * RibbonTail, 96).At(Anchor.Top, 0, -18).Node
         .Text(title, TextStyles.On(Tone.Red, 38), width - 130).At(0, 7);
 }

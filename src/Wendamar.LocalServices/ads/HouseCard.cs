@@ -50,7 +50,7 @@ static class HouseCard
 
             var body = frame.Body;
             body.Caption("Advertisement", 190, 34).Capsule.At(Anchor.Top, 0, 66);
-            body.Ribbon("GARDEN TIP", 400);
+            body.Ribbon("GARDEN TIP");
             var picture = body.Show(tip.Picture, height: 300).At(0, 140);
             body.Ink(tip.Title, 34, Popups.InnerWidth).At(0, -56);
             body.Paragraph(tip.Words, Popups.InnerWidth, 120).At(0, -150);

@@ -2,19 +2,19 @@ using SkiaSharp;
 
 namespace Wendamar.Engine;
 
-/// <summary>Draws a <see cref="DrawList"/> on a Skia canvas, with a quiet backdrop around the stage.</summary>
+/// <summary>Draws a <see cref="DrawList"/> on a Skia canvas, with a quiet <see cref="Surround"/> beside the stage.</summary>
 /// <param name="gpu">The context of the canvases it will draw on; none for raster ones.</param>
 public sealed class Renderer(GRContext? gpu = null) : IDisposable
 {
     /// <summary>With more texture pixels than this to a window pixel, plain filtering would shimmer.</summary>
     const float MostTexelsPerPixel = 2.2f;
 
-    static readonly SKColor Backdrop = new(0x12, 0x0c, 0x28);
     static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly TextureCache _textures = new(gpu);
     readonly ColorFilters _filters = new();
+    readonly Surround _surround = new();
     readonly SKPaint _imagePaint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     SKMatrix _stageToWindow;
@@ -28,7 +28,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Sharpen(fit);
 
         _stageToWindow = SKMatrix.CreateScaleTranslation(fit.Scale, fit.Scale, fit.Area.Left, fit.Area.Top);
-        canvas.Clear(Backdrop);
+        _surround.Draw(canvas, fit);
         int outside = canvas.Save();
         canvas.ClipRect(fit.Area);
 
@@ -54,6 +54,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         _textures.Dispose();
         _filters.Dispose();
+        _surround.Dispose();
         _imagePaint.Dispose();
         _shapePaint.Dispose();
     }

@@ -53,6 +53,7 @@ sealed partial class WDGame
         JokerSprite = JokerButton.Img;
         JokerStreakAnimation = JokerStreakAnimation.Build(JokerSprite.Node);
         StrongCardBtn = GoodBtn.Build(hud, Tone.Green, null).At(265, BoosterButtonsY);
+        StrongCardBtn.Btn.Node.Caption("FREE", 58, 24).Capsule.At(Anchor.Bottom, 0, -13);
     }
 
     void BuildBars(Node bars)
