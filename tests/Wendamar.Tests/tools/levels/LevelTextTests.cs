@@ -55,6 +55,8 @@ public class LevelTextTests
     [InlineData("streak 11card,2joker", "expected a whole number from 1 to 10, but found '11'")]
     [InlineData("{ card", "this group is never closed")]
     [InlineData("row 2 rabbit", "a level has only one rabbit")]
+    [InlineData("then; fans suits at 0,-200", "a locker cannot be on a later board")]
+    [InlineData("fans suits at 0,-200; then; card clouded", "a locker cannot be on a later board")]
     [InlineData("row 200 flip at 0,9 flip", "400 cards are more than a level can hold")]
     [InlineData("level 2 \"Far\"; card 4000,0", "Card 0 has the coordinate 40, outside -32.768 to 32.767.")]
     public void A_bad_source_gets_its_file_line_and_reason(string line, string reason)

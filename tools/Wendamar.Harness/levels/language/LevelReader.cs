@@ -8,6 +8,9 @@ sealed class LevelReader(Words words)
 {
     public const string Heading = "level";
 
+    /// <summary>The record keeps no board for the locker, so the game would put it on the first.</summary>
+    const string LateLocker = "a locker cannot be on a later board";
+
     readonly WDevel _level = new();
     readonly List<SourceCard> _earlierBoards = [];
     readonly List<SourceCard> _board = [];
@@ -83,6 +86,8 @@ sealed class LevelReader(Words words)
 
     void ReadFans()
     {
+        if (_earlierBoards.Count > 0)
+            throw words.Error(LateLocker);
         var locker = _level.cardsLockerData;
         locker.HasLocker = true;
         if (!words.TakeIf("suits"))
@@ -129,6 +134,8 @@ sealed class LevelReader(Words words)
             return;
         if (!_level.cardsLockerData.HasLocker)
             throw new LevelSourceException(new(clouded[0].Line, "clouds need fans"));
+        if (cards.Skip(_level.multiBoardData.StartBoardIdxes.FirstOrDefault(byte.MaxValue)).Any(it => it.IsClouded))
+            throw new LevelSourceException(new(clouded[^1].Line, LateLocker));
 
         var min = clouded.Select(card => card.Box.Bounds.Min).Aggregate(Vector2.Min);
         var max = clouded.Select(card => card.Box.Bounds.Max).Aggregate(Vector2.Max);
