@@ -14,7 +14,7 @@ sealed partial class ChestOpenArt
         AddRattle(_ah.State(PRE_IDLE_ANIM), scenery);
         _ah.State(IDLE_ANIM)
             .Hide(scenery.Lid).Show(scenery.OpenLid).Show(scenery.Light).Show(scenery.Sunburst).Show(scenery.ClaimHint)
-            .Fade(scenery.Light, (0, 1), (0.9f, 0.65f), (1.8f, 1)).Loop();
+            .Fade(scenery.Beams, (0, 1), (0.9f, 0.65f), (1.8f, 1)).Loop();
 
         var shockWave = Node.Picture(Art.Fx["soft-ring"], 900).At(0, SeamY).Tinted(Palette.PaleGold).Faded(0);
         var fireworks = AddFireworks();

@@ -24,12 +24,13 @@ sealed partial class ChestOpenArt
         var seam = chest.Child("seam").At(0, SeamHeight);
         var (openLid, bases) = (seam.Child("open lid").Hidden(), seam.Child("base"));
         var (lid, light) = (seam.Child("lid"), seam.Child("light").Hidden());
+        var (beams, treasure) = (light.Child("beams"), light.Child("treasure"));
         seam.Particles(Effects.Twinkle with { Area = new(380, 300) }, playsOnEnable: true);
         art._prizes = [AddPrize(body), AddPrize(body), AddPrize(body)];
 
         art.BtnClaim = body.Child("claim").Stretched().Add<Button>();
         var stage = new Scenery(
-            frame.Backdrop.Node, halo, sunburst, title, chest, lid, openLid, light,
+            frame.Backdrop.Node, halo, sunburst, title, chest, lid, openLid, light, beams,
             OpenHint: AddHint(art.BtnClaim.Node, "Tap to open"),
             ClaimHint: AddHint(art.BtnClaim.Node, "Tap to collect"));
 
@@ -51,7 +52,9 @@ sealed partial class ChestOpenArt
             Node Part(Node layer, string part) => layer.Picture(Atlas.Named("chests")[$"{sprite}-{part}"]).Node;
             var ribbon = title.Ribbon(name, 480).Node.Parent!;
             Node[] parts =
-                [ribbon, Part(openLid, "lid-open"), Part(bases, "base"), Part(lid, "lid"), Part(light, "glow")];
+                [ribbon, Part(openLid, "lid-open"), Part(bases, "base"), Part(lid, "lid"), Part(beams, "glow")];
+            if (type != EChestType.DailyRegular)
+                parts = [.. parts, treasure.Picture(Atlas.Named("chests")["treasure"]).Node];
             art._looks[type] = new(parts, inSound, openSound);
         }
     }
@@ -84,5 +87,5 @@ sealed partial class ChestOpenArt
     /// <summary>The parts that the animations move.</summary>
     sealed record Scenery(
         Node Backdrop, Node Halo, Node Sunburst, Node Title, Node Chest, Node Lid, Node OpenLid, Node Light,
-        Node OpenHint, Node ClaimHint);
+        Node Beams, Node OpenHint, Node ClaimHint);
 }

@@ -9,7 +9,7 @@ sealed partial class NicknamePopup
         Popups.Framed<NicknamePopup>(parent, height: 440, (popup, frame) =>
         {
             var body = frame.Body;
-            body.Ribbon("YOUR NAME");
+            body.Ribbon("YOUR NAME", 490);
             body.Ink("What shall the other players call you?", 24, FieldWidth).At(0, 106);
 
             var field = popup._nicknameInput = body.TextField(FieldWidth, "Your name", height: 68).At(0, 36);
