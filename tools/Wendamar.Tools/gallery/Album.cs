@@ -17,9 +17,10 @@ sealed class Album(string folder, string set) : IDisposable
 
     public int Rows { get; set; } = 2;
 
-    /// <summary>Takes a picture of the run as it is now.</summary>
-    public void Shoot(GameRun run, string name)
+    /// <summary>Takes a picture of the run as it is now, or after some seconds.</summary>
+    public void Shoot(GameRun run, string name, float after = 0)
     {
+        run.Wait(after);
         using var bitmap = run.Render();
         Png.Save(bitmap, Path.Combine(folder, set, name + ".png"));
         _pictures.Add((name, SKImage.FromBitmap(bitmap)));
@@ -29,10 +30,7 @@ sealed class Album(string folder, string set) : IDisposable
     public void Film(GameRun run, params (string Name, float Wait)[] moments)
     {
         foreach (var (name, wait) in moments)
-        {
-            run.Wait(wait);
-            Shoot(run, name);
-        }
+            Shoot(run, name, after: wait);
     }
 
     public void WriteContactSheets()

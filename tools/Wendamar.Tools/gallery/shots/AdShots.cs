@@ -5,7 +5,7 @@ namespace Wendamar.Tools;
 /// <summary>Advertisements and the store's sheet over the real screens, at the levels where the former begin.</summary>
 static class AdShots
 {
-    const float Settle = 1;
+    const float SettleSeconds = 1;
 
     public static void Shoot(Album album)
     {
@@ -17,11 +17,7 @@ static class AdShots
     {
         using var run = GameRun.OnMap(level);
 
-        void Shoot(string name)
-        {
-            run.Wait(Settle);
-            album.Shoot(run, $"{level}-{name}");
-        }
+        void Shoot(string name) => album.Shoot(run, $"{level}-{name}", after: SettleSeconds);
 
         run.StartLevel();
         run.WaitForPlay();
@@ -47,7 +43,7 @@ static class AdShots
         run.Tap(Listing.Of("pack_12").Product.PriceText);
         Shoot("purchase");
         run.Tap("Buy");
-        run.Wait(Settle);
+        run.Wait(SettleSeconds);
         run.SettleOnMap();
         run.StartLevel();
         run.WaitForPlay();

@@ -18,12 +18,12 @@ static class AutoDropShots
             $"{Settings}; peak 2 at 130,120; column 2 60 #1 bonus 3 #2 is 8H at -130,120", "7S");
         album.Shoot(game, "bonus");
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, (0.33f, "bonus-flying"), (0.65f, "bonus-throwing"));
+        album.Film(game, ("bonus-flying", 0.33f), ("bonus-throwing", 0.65f));
         game.Settle();
 
         var arrival = PBGame.Instance.PBBonusCardsArt(game.Board.TBoard);
         arrival.StartRoutine(arrival.PlayEnter(3));
-        ShootAfter(album, game, (0.5f, "bonus-arrival"));
+        album.Shoot(game, "bonus-arrival", after: 0.5f);
     }
 
     static void ShootBook(Album album)
@@ -32,11 +32,11 @@ static class AutoDropShots
             {Settings}; row 2 130 at 0,150; card 0,160 book
             column 2 60 #1 key #2 is 8H at -150,-60; column 2 60 #1 key #2 is 9D at 150,-60
             """, "7S");
-        ShootAfter(album, game, (0.6f, "book"));
+        album.Shoot(game, "book", after: 0.6f);
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, (0.45f, "key"), (0.4f, "key-flying"), (0.33f, "key-arrived"));
+        album.Film(game, ("key", 0.45f), ("key-flying", 0.4f), ("key-arrived", 0.33f));
         game.Tap(game.Card("9D"));
-        ShootAfter(album, game, (1.36f, "book-unlocking"), (0.3f, "book-open"));
+        album.Film(game, ("book-unlocking", 1.36f), ("book-open", 0.3f));
     }
 
     static void ShootJoker(Album album)
@@ -48,20 +48,11 @@ static class AutoDropShots
         var hat = PBGame.Instance.PBPregameBoostJoker(game.Board.TBoard);
         hat.Node.Position = game.Board.OpenedCard.Node.Position;
         hat.StartRoutine(hat.PlayEnter());
-        ShootAfter(album, game, (0.4f, "joker-hat"), (0.6f, "joker-let-out"));
+        album.Film(game, ("joker-hat", 0.4f), ("joker-let-out", 0.6f));
         game.Settle();
         game.SetOpenedCard("7S");
-        ShootAfter(album, game, (0.6f, "joker"));
+        album.Shoot(game, "joker", after: 0.6f);
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, (0.6f, "joker-jumping"));
-    }
-
-    static void ShootAfter(Album album, GameRun game, params (float Pause, string Name)[] moments)
-    {
-        foreach (var (pause, name) in moments)
-        {
-            game.Wait(pause);
-            album.Shoot(game, name);
-        }
+        album.Shoot(game, "joker-jumping", after: 0.6f);
     }
 }

@@ -24,10 +24,8 @@ static class BoardShots
         game.Tap(game.Card("10H"));
         game.Wait(0.3f);
         game.Tap(game.Card("JC"));
-        game.Wait(0.12f);
-        album.Shoot(game, "run");
-        game.Wait(0.2f);
-        album.Shoot(game, "landing");
+        album.Shoot(game, "run", after: 0.12f);
+        album.Shoot(game, "landing", after: 0.2f);
         game.Settle();
         game.Undo(3);
         game.Level.TookLive = true;
@@ -36,8 +34,7 @@ static class BoardShots
         album.Shoot(game, "out-of-moves");
 
         game.Enter(LevelText.Level(Peaks));
-        game.Wait(0.15f);
-        album.Shoot(game, "dealing");
+        album.Shoot(game, "dealing", after: 0.15f);
     }
 
     static void ShootWin(Album album)
@@ -45,10 +42,6 @@ static class BoardShots
         using var game = Play.Level("stack 12 stars 300,700,1100; card is 8H", opened: "7S", coins: 12500);
         game.Tap(game.Card("8H"));
         game.WaitFor<LevelClearedArt>();
-        foreach (var (moment, pause) in new[] { ("banner", 0.25f), ("show", 0.7f), ("stars", 0.8f) })
-        {
-            game.Wait(pause);
-            album.Shoot(game, $"cleared-{moment}");
-        }
+        album.Film(game, ("cleared-banner", 0.25f), ("cleared-show", 0.7f), ("cleared-stars", 0.8f));
     }
 }

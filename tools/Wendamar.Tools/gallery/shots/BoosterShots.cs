@@ -24,15 +24,15 @@ static class BoosterShots
         using var game = Play.Level($"streak 3card,2coins,1joker,10card {Cards}", opened: "7S", coins: 12500);
         game.PlayCards("8H");
         game.Tap(game.Card("9C"));
-        Shoot(album, game, "streak-spark", after: 0.36f);
+        album.Shoot(game, "streak-spark", after: 0.36f);
         game.Tap(game.Card("10H"));
-        Shoot(album, game, "streak-card", after: 1.3f);
+        album.Shoot(game, "streak-card", after: 1.3f);
         game.PlayCards("JC");
         game.Tap(game.Card("QH"));
-        Shoot(album, game, "streak-coins", after: 0.95f);
+        album.Shoot(game, "streak-coins", after: 0.95f);
         game.Settle();
         game.Tap(game.Card("KD"));
-        Shoot(album, game, "streak-joker", after: 1.5f);
+        album.Shoot(game, "streak-joker", after: 1.5f);
         game.Settle();
         game.SetOpenedCard("2S");
         game.PlayCards("3H 4C 5H 6H 7C");
@@ -43,15 +43,15 @@ static class BoosterShots
     {
         using var game = Play.Level(Cards, opened: "7S", coins: 12500);
         game.Tap(game.Board.JokerButton.Btn);
-        Shoot(album, game, "joker", after: 0.18f);
+        album.Shoot(game, "joker", after: 0.18f);
         game.Settle();
         game.Tap(game.Board.StrongCardBtn.Btn);
-        Shoot(album, game, "strong-card", after: 0.33f);
+        album.Shoot(game, "strong-card", after: 0.33f);
         game.Draw(game.Stack.Count);
         album.Shoot(game, "more-cards-price");
         WDHelper.GetGood(WDDataCenter.IAP.EGoods.MORE_CRADS).GiveGood(2);
         game.Board._moreCardButton.UpdateState();
-        Shoot(album, game, "more-cards-owned", after: 0.1f);
+        album.Shoot(game, "more-cards-owned", after: 0.1f);
     }
 
     static void ShootPreGame(Album album)
@@ -61,25 +61,19 @@ static class BoosterShots
         CrownRushManager.Instance.LevelWin();
         game.Enter(LevelText.Level(Cards), joker: true, moreCards: true, wand: true);
         game.WaitFor<CrownRushAnimationArt>();
-        Shoot(album, game, "crown", after: 0.85f);
-        Shoot(album, game, "crown-cards", after: 0.6f);
+        album.Shoot(game, "crown", after: 0.85f);
+        album.Shoot(game, "crown-cards", after: 0.6f);
         game.WaitFor<PregameBoostJoker>();
-        Shoot(album, game, "joker-hat", after: 1);
-        Shoot(album, game, "joker-flight", after: 0.68f);
-        Shoot(album, game, "joker-landing", after: 0.6f);
+        album.Shoot(game, "joker-hat", after: 1);
+        album.Shoot(game, "joker-flight", after: 0.68f);
+        album.Shoot(game, "joker-landing", after: 0.6f);
         game.WaitFor<BonusCardsArt>();
-        Shoot(album, game, "extra-cards", after: 0.6f);
-        Shoot(album, game, "extra-cards-thrown", after: 1);
+        album.Shoot(game, "extra-cards", after: 0.6f);
+        album.Shoot(game, "extra-cards-thrown", after: 1);
         game.WaitFor<ClearBoardArt>();
-        Shoot(album, game, "wand", after: 0.55f);
-        Shoot(album, game, "wand-strike", after: 0.6f);
+        album.Shoot(game, "wand", after: 0.55f);
+        album.Shoot(game, "wand-strike", after: 0.6f);
         game.Settle();
         album.Shoot(game, "boosted");
-    }
-
-    static void Shoot(Album album, GameRun game, string name, float after)
-    {
-        game.Wait(after);
-        album.Shoot(game, name);
     }
 }

@@ -12,10 +12,8 @@ static class ChainAndMirrorShots
             """, "7S");
         album.Shoot(game, "before");
         game.Tap(game.Card("8H"));
-        game.Wait(0.1f);
-        album.Shoot(game, "glint");
-        game.Wait(0.22f);
-        album.Shoot(game, "burst");
+        album.Shoot(game, "glint", after: 0.1f);
+        album.Shoot(game, "burst", after: 0.22f);
         game.Settle();
         album.Shoot(game, "after");
     }

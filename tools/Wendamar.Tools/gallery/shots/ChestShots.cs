@@ -31,26 +31,20 @@ static class ChestShots
         using var run = GameRun.OnMap(level: 9, arrange: () => WDStarsChest.Instance.UpdateReched(17));
         run.SkipLevel();
         run.WaitUntil(() => run.Find<StarsMap>()?.Stars[2].Node.Active == true);
-        ShootAfter(0.25f, "stars-flying");
-        ShootAfter(0.6f, "gaining");
+        album.Shoot(run, "stars-flying", after: 0.25f);
+        album.Shoot(run, "gaining", after: 0.6f);
         run.SettleOnMap();
-        ShootAfter(0.2f, "full");
+        album.Shoot(run, "full", after: 0.2f);
 
         run.Tap(run.WaitFor<LevelsChestMap>().Btn);
-        ShootAfter(0.32f, "landing");
-        ShootAfter(0.6f, "levels-closed");
+        album.Shoot(run, "landing", after: 0.32f);
+        album.Shoot(run, "levels-closed", after: 0.6f);
         run.TapChest();
-        ShootAfter(0.5f, "bursting");
-        ShootAfter(1, "levels-open");
+        album.Shoot(run, "bursting", after: 0.5f);
+        album.Shoot(run, "levels-open", after: 1);
         run.TapChest();
-        ShootAfter(0.75f, "coins-flying");
-        ShootAfter(0.6f, "gifts-flying");
-
-        void ShootAfter(float seconds, string name)
-        {
-            run.Wait(seconds);
-            album.Shoot(run, name);
-        }
+        album.Shoot(run, "coins-flying", after: 0.75f);
+        album.Shoot(run, "gifts-flying", after: 0.6f);
     }
 
     static void ShootDailyBonus(Album album)
@@ -91,18 +85,15 @@ static class ChestShots
         WeeklyChallengeManager.Instance.HandlePopup();
         map.StartRoutine(map._playRecieveGift(0, new Gift(EGift.BANK_LIVES, 5)));
         map.StartRoutine(map.OSRCMap.WeeklyPrizeAnimationInMap.PlayPrizeAnimation(8));
-        run.Wait(0.95f);
-        album.Shoot(run, "hearts-and-items-flying");
+        album.Shoot(run, "hearts-and-items-flying", after: 0.95f);
     }
 
     static void ShootOpening(Album album, GameRun run, string name)
     {
         run.WaitForPopup<OpenPresentPopupAdapter>();
-        run.Wait(0.2f);
-        album.Shoot(run, $"{name}-closed");
+        album.Shoot(run, $"{name}-closed", after: 0.2f);
         run.TapChest();
-        run.Wait(1.6f);
-        album.Shoot(run, $"{name}-open");
+        album.Shoot(run, $"{name}-open", after: 1.6f);
         run.TapChest();
     }
 }

@@ -10,14 +10,14 @@ static class CreatureShots
         album.Shoot(game, "rest");
         var blocked = game.Board._crdblck_current_blockedCard!;
         game.Tap(blocked);
-        album.Film(game, ("refusing", 0.09f));
+        album.Shoot(game, "refusing", after: 0.09f);
         game.Wait(1);
         game.SetOpenedCard("joker");
         game.Tap(game.Deck.First(card => card.CanBlocked() && card != blocked));
         album.Film(game, ("taking-off", 0.15f), ("leaving", 0.5f));
         game.Settle();
         game.Tap(game.Board.Undo.Btn);
-        album.Film(game, ("returning", 0.6f));
+        album.Shoot(game, "returning", after: 0.6f);
     }
 
     public static void ShootRabbit(Album album)
@@ -26,13 +26,13 @@ static class CreatureShots
             "stack 9 stars 90,300,500; card 0,150 rabbit; row 4 is 8H,9C,KD,2S #1,2 carrot at 0,-40", "7S");
         album.Shoot(game, "rest");
         game.Tap(game.Deck[0]);
-        album.Film(game, ("refusing", 0.15f));
+        album.Shoot(game, "refusing", after: 0.15f);
         game.Tap(game.Card("8H"));
         album.Film(game, ("carrot", 0.3f), ("bite", 0.28f), ("chewing", 0.25f));
         game.Settle();
         game.Tap(game.Card("9C"));
         album.Film(game, ("hop", 1), ("away", 0.3f), ("gone", 1));
         game.Tap(game.Board.Undo.Btn);
-        album.Film(game, ("returning", 0.2f));
+        album.Shoot(game, "returning", after: 0.2f);
     }
 }

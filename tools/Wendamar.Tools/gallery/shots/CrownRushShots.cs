@@ -7,8 +7,7 @@ static class CrownRushShots
     {
         using var run = GameRun.Returning(level: 25);
         run.WaitForPopup<CrownRushInfoPopup>();
-        run.Wait(1);
-        album.Shoot(run, "explained");
+        album.Shoot(run, "explained", after: 1);
         run.SettleOnMap();
         ShootPreGame(album, run);
 
@@ -17,10 +16,8 @@ static class CrownRushShots
             CrownRushManager.Instance.LevelWin();
             run.Restart();
             run.WaitUntil(() => run.Recorder.Heard(Sounds.CrownPlayButton));
-            run.Wait(0.25f);
-            album.Shoot(run, $"crown-{rank}-dropping");
-            run.Wait(1.2f);
-            album.Shoot(run, $"crown-{rank}");
+            album.Shoot(run, $"crown-{rank}-dropping", after: 0.25f);
+            album.Shoot(run, $"crown-{rank}", after: 1.2f);
             run.SettleOnMap();
             ShootPreGame(album, run);
         }
@@ -42,8 +39,7 @@ static class CrownRushShots
     static void ShootPreGame(Album album, GameRun run)
     {
         run.Tap("PLAY");
-        run.Wait(1.5f);
-        album.Shoot(run, $"pre-game-{CrownRushManager.Instance.GetRank()}");
+        album.Shoot(run, $"pre-game-{CrownRushManager.Instance.GetRank()}", after: 1.5f);
         run.SettleOnMap();
     }
 }

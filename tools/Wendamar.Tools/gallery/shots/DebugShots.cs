@@ -8,8 +8,7 @@ static class DebugShots
         using var run = GameRun.AsTester(level: 14);
         ShootPanels(album, run, "map");
         run.Tap(run.WaitFor<DWTestMapCommon>().DDElements);
-        run.Wait(0.3f);
-        album.Shoot(run, "map-elements");
+        album.Shoot(run, "map-elements", after: 0.3f);
         run.SettleOnMap();
 
         run.StartLevel();

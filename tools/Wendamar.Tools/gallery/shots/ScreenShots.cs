@@ -18,30 +18,26 @@ static class ScreenShots
     static void ShootLoading(Album album)
     {
         using var run = new GameRun();
-        run.Wait(1.5f);
-        album.Shoot(run, "consent");
+        album.Shoot(run, "consent", after: 1.5f);
         run.Tap("ACCEPT");
         run.Step(8);
         album.Shoot(run, "loading");
 
         using var inEurope = new GameRun(new Device { Services = { Region = "gdpr" } });
-        inEurope.Wait(1.5f);
-        album.Shoot(inEurope, "consent-gdpr");
+        album.Shoot(inEurope, "consent-gdpr", after: 1.5f);
     }
 
     static void ShootMap(Album album)
     {
         using var run = GameRun.OnMap(level: 17, coins: 12500, arrange: () =>
             WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_2).GiveLimtedTime(90));
-        run.Wait(0.5f);
-        album.Shoot(run, "map");
+        album.Shoot(run, "map", after: 0.5f);
 
         run.Tap("PLAY");
         var preGame = run.WaitForPopup<PreGamePopup>();
         album.Shoot(run, "pre-game");
         run.Tap(preGame.GetBoosters().First().boost_btn);
-        run.Wait(0.4f);
-        album.Shoot(run, "pre-game-selected");
+        album.Shoot(run, "pre-game-selected", after: 0.4f);
     }
 
     static void ShootWinning(Album album)
@@ -49,13 +45,11 @@ static class ScreenShots
         using var run = Play.Shipped(level: 2, coins: 2000);
         run.PlayToTheEnd();
         run.WaitForPopup<LevelWonPopup>();
-        run.Wait(1.1f);
-        album.Shoot(run, "won");
+        album.Shoot(run, "won", after: 1.1f);
 
         run.Tap("NEXT");
         run.WaitFor<WDMap>();
-        run.Wait(0.9f);
-        album.Shoot(run, "map-after-a-win");
+        album.Shoot(run, "map-after-a-win", after: 0.9f);
     }
 
     static void ShootLosing(Album album)
@@ -107,8 +101,7 @@ static class ScreenShots
         using var winner = Play.Shipped(level: 2, coins: 2000);
         var won = WDPopups.Instance.LevelWonPopup;
         won.Show(won.Play(stars: 1, showNoAds: true));
-        winner.Wait(1.5f);
-        album.Shoot(winner, "won-one-star-and-offer");
+        album.Shoot(winner, "won-one-star-and-offer", after: 1.5f);
     }
 
     static void ShootGifts(Album album)

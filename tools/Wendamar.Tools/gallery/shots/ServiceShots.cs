@@ -5,19 +5,18 @@ namespace Wendamar.Tools;
 /// <summary>What the stand-ins for the outside services show.</summary>
 static class ServiceShots
 {
-    const float Settle = 0.6f;
+    const float SettleSeconds = 0.6f;
 
     public static void Shoot(Album album)
     {
         using var run = GameRun.ServicesOnly(new Device { Resources = Device.ContentWithBlankLevels });
         var table = run.NewCanvas().Picture(Atlas.Named("board")["table"]);
 
-        void ShootAndLeave(string name, float after = Settle)
+        void ShootAndLeave(string name, float after = SettleSeconds)
         {
-            run.Wait(after);
-            album.Shoot(run, name);
+            album.Shoot(run, name, after);
             run.Back();
-            run.Wait(Settle);
+            run.Wait(SettleSeconds);
         }
 
         AdsCenter.Instance.ShowBanner();
@@ -28,7 +27,7 @@ static class ServiceShots
         }
 
         RateUsCenter.Instance.Prepare(table);
-        run.Wait(Settle);
+        run.Wait(SettleSeconds);
         table.StartRoutine(RateUsCenter.Instance.RequestRate(5));
         ShootAndLeave("review");
 

@@ -18,12 +18,12 @@ static class ShopShots
     static void ShootShop(Album album)
     {
         using var run = GameRun.OnMap(level: 14, coins: 987_654_321);
-        ShootSettled(album, run, "map");
+        album.Shoot(run, "map", after: SettleSeconds);
         run.Tap(Map.Wallet.BtnWallet);
         var list = run.WaitForPopup<ShopPopupAdapter>().StorePopup.Viewport;
-        ShootSettled(album, run, "whole");
+        album.Shoot(run, "whole", after: SettleSeconds);
         list.Offset = list.MaxOffset;
-        ShootSettled(album, run, "whole-end");
+        album.Shoot(run, "whole-end", after: SettleSeconds);
     }
 
     static void ShootBoosters(Album album)
@@ -34,7 +34,7 @@ static class ShopShots
         {
             booster.BoosterGood.GiveGood(-booster.BoosterGood.Count);
             run.Tap(booster.boost_btn);
-            ShootSettled(album, run, $"buy-{booster.BoosterGood.AnalyticsName}");
+            album.Shoot(run, $"buy-{booster.BoosterGood.AnalyticsName}", after: SettleSeconds);
             run.Back();
             run.WaitForPopup<PreGamePopup>();
         }
@@ -45,61 +45,55 @@ static class ShopShots
         using var run = GameRun.OnMap(level: 14, coins: 0);
         var lives = LivesFeature.Instance;
         run.Tap(Map.LivesWallet.BtnLives);
-        ShootSettled(album, run, "lives-full");
+        album.Shoot(run, "lives-full", after: SettleSeconds);
         run.Tap("OPEN BANK");
-        ShootSettled(album, run, "bank-empty");
+        album.Shoot(run, "bank-empty", after: SettleSeconds);
         run.Back();
         run.WaitForPopup<LivesPopupAdapter>();
         lives.GiveBankCell(7);
         run.Tap("OPEN BANK");
         run.Tap(run.WaitForPopup<LivesBankPopupAdapter>().OSLivesBankPopup.Cells[4].Btn);
-        ShootSettled(album, run, "bank");
+        album.Shoot(run, "bank", after: SettleSeconds);
         run.SettleOnMap();
 
         while (lives.HasLife)
             lives.TryTakeLive();
         run.Tap("PLAY");
         run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
-        ShootSettled(album, run, "lives-none");
+        album.Shoot(run, "lives-none", after: SettleSeconds);
         run.Tap("REFILL");
-        ShootSettled(album, run, "short");
+        album.Shoot(run, "short", after: SettleSeconds);
         run.SettleOnMap();
         lives.GiveUnlimitedLives(minutes: 120 * 60);
         run.Tap(Map.LivesWallet.BtnLives);
-        ShootSettled(album, run, "lives-unlimited");
+        album.Shoot(run, "lives-unlimited", after: SettleSeconds);
     }
 
     static void ShootSmallPopups(Album album)
     {
         using var run = GameRun.OnMap(level: 14, device: new Device { Services = { Region = "gdpr" } });
         run.Tap(Map.InappPurchaseButton);
-        ShootSettled(album, run, "offer");
+        album.Shoot(run, "offer", after: SettleSeconds);
         run.SettleOnMap();
         run.Tap(Map.Settings);
-        ShootSettled(album, run, "settings");
+        album.Shoot(run, "settings", after: SettleSeconds);
         run.SettleOnMap();
 
         var popups = WDPopups.Instance;
         popups.StartRoutine(popups.RateusPopup.ShowUntil(popups.RateusPopup.EnterFlow(), RateusPopup.State.CLOSE));
         run.Tap(run.WaitForPopup<RateusPopup>().Stars[3]);
-        ShootSettled(album, run, "rate-us");
+        album.Shoot(run, "rate-us", after: SettleSeconds);
         run.SettleOnMap();
 
         popups.StartRoutine(popups.NicknamePopup.OpenToCloseFlow());
-        ShootSettled(album, run, "nickname");
+        album.Shoot(run, "nickname", after: SettleSeconds);
         var field = run.Find<TextField>()!;
         run.Type(field, new string('W', NicknamePopup.MAX_NICKNAME_LENGTH));
-        ShootSettled(album, run, "nickname-longest");
+        album.Shoot(run, "nickname-longest", after: SettleSeconds);
         run.Type(field, "Al");
-        ShootSettled(album, run, "nickname-too-short");
+        album.Shoot(run, "nickname-too-short", after: SettleSeconds);
         run.Type(field, "shit");
         run.Tap("CONFIRM");
-        ShootSettled(album, run, "nickname-rejected");
-    }
-
-    static void ShootSettled(Album album, GameRun run, string name)
-    {
-        run.Wait(SettleSeconds);
-        album.Shoot(run, name);
+        album.Shoot(run, "nickname-rejected", after: SettleSeconds);
     }
 }

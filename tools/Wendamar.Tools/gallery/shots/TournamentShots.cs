@@ -19,14 +19,12 @@ static class TournamentShots
         run.WaitForPopup<StarTournamentStartedPopup>();
         album.Shoot(run, "started");
         SeverTime.Instance.SetDebugOffLine(true);
-        run.Wait(0.2f);
-        album.Shoot(run, "started-offline");
+        album.Shoot(run, "started-offline", after: 0.2f);
         SeverTime.Instance.SetDebugOffLine(false);
         run.SettleOnMap();
         run.SkipLevel();
         run.WaitUntil(() => run.Shows("+3"));
-        run.Wait(0.5f);
-        album.Shoot(run, "button-adding-stars");
+        album.Shoot(run, "button-adding-stars", after: 0.5f);
     }
 
     static void ShootLeaderboard(Album album)
@@ -37,15 +35,13 @@ static class TournamentShots
         run.WaitForPopup<StarTournamentListPopup>();
         var rows = run.All<StarTournamentListElement>();
         run.Tap(rows[1].Node.AllBelow<Button>().Last());
-        run.Wait(0.4f);
-        album.Shoot(run, "list-prize-toast");
+        album.Shoot(run, "list-prize-toast", after: 0.4f);
         run.ScrollTo(rows[^2]);
         album.Shoot(run, "list-scrolled");
 
         run.SettleOnMap();
         SeverTime.Instance.SetDebugOffLine(true);
-        run.Wait(0.5f);
-        album.Shoot(run, "button-offline");
+        album.Shoot(run, "button-offline", after: 0.5f);
         WDPopups.Instance.StarTournamentListPopup.Open();
         run.WaitForPopup<StarTournamentListPopup>();
         album.Shoot(run, "list-offline");

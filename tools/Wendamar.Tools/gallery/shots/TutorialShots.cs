@@ -19,15 +19,13 @@ static class TutorialShots
     {
         using (var first = Play.Shipped(1, coins: 2000))
         {
-            first.Wait(0.9f);
-            album.Shoot(first, "start-text");
+            album.Shoot(first, "start-text", after: 0.9f);
         }
 
         using var game = Play.Shipped(2, coins: 2000);
         game.PlayCards("4S 5D 6C");
         game.WaitFor<PointingHand>();
-        game.Wait(0.5f);
-        album.Shoot(game, "hand-at-stack");
+        album.Shoot(game, "hand-at-stack", after: 0.5f);
     }
 
     static void ShootUndo(Album album)
@@ -37,8 +35,7 @@ static class TutorialShots
         game.Settle();
         game.SetOpenedCard("7S");
         game.TapStack();
-        game.Wait(0.15f);
-        album.Shoot(game, "missed-move");
+        album.Shoot(game, "missed-move", after: 0.15f);
         game.WaitForTutorial();
         album.Shoot(game, "undo");
     }

@@ -19,14 +19,11 @@ static class WeeklyShots
         run.DealWithItems(board, items: 5, opened: "7S");
         album.Shoot(run, "items-on-cards");
         run.Tap(run.Card("8H"));
-        run.Wait(0.4f);
-        album.Shoot(run, "item-flying");
-        run.Wait(0.5f);
-        album.Shoot(run, "item-counted");
+        album.Shoot(run, "item-flying", after: 0.4f);
+        album.Shoot(run, "item-counted", after: 0.5f);
         run.Draw(GameCard.COUNTER - 2);
         run.TapStack();
-        run.Wait(0.45f);
-        album.Shoot(run, "items-lost");
+        album.Shoot(run, "items-lost", after: 0.45f);
     }
 
     static void ShootLocked(Album album)
@@ -34,8 +31,7 @@ static class WeeklyShots
         using var run = GameRun.OnMap(level: 8);
         album.Shoot(run, "panel-locked");
         WDMain.Instance.StartRoutine(WDPopups.Instance.WeeklyChallengePopup.ShowUntilChosen());
-        run.Wait(0.5f);
-        album.Shoot(run, "challenge-locked");
+        album.Shoot(run, "challenge-locked", after: 0.5f);
     }
 
     static void ShootCollection(Album album)
@@ -43,24 +39,20 @@ static class WeeklyShots
         using var run = GameRun.InChallenge(tier: 3, items: 2);
         run.SkipLevel(weeklyItems: 6);
         run.WaitFor<CollectedWeeklyReward>();
-        run.Wait(0.9f);
-        album.Shoot(run, "items-arriving");
+        album.Shoot(run, "items-arriving", after: 0.9f);
         run.WaitForTierGift();
         album.Shoot(run, "tier-complete");
         run.Tap("CLAIM");
-        run.Wait(0.6f);
-        album.Shoot(run, "next-reward");
+        album.Shoot(run, "next-reward", after: 0.6f);
 
         WeeklyChallengeManager.Instance.GiveDoubleItemsReward(15);
         run.SettleOnMap();
-        run.Wait(3);
-        album.Shoot(run, "panel-double-items");
+        album.Shoot(run, "panel-double-items", after: 3);
         run.OpenTiers();
         album.Shoot(run, "tiers");
 
         SeverTime.Instance.SetDebugOffLine(true);
-        run.Wait(1.1f);
-        album.Shoot(run, "tiers-offline");
+        album.Shoot(run, "tiers-offline", after: 1.1f);
         run.SettleOnMap();
         album.Shoot(run, "panel-offline");
     }
@@ -74,8 +66,7 @@ static class WeeklyShots
         run.SkipLevel(weeklyItems: 1);
         run.WaitForTierGift();
         run.Tap("CLAIM");
-        run.Wait(0.7f);
-        album.Shoot(run, "all-tiers-won");
+        album.Shoot(run, "all-tiers-won", after: 0.7f);
     }
 
     static void ShootEveryChallenge(Album album)
@@ -88,8 +79,7 @@ static class WeeklyShots
         {
             weekly.StartChallenge(challenge, weekly.PlayerData.endDate.Value);
             run.Tap(run.WaitFor<WeeklyChallengeTiersPopup>().BtnInfo);
-            run.Wait(0.5f);
-            album.Shoot(run, challenge);
+            album.Shoot(run, challenge, after: 0.5f);
             run.Back();
             run.Step(2);
         }

@@ -10,11 +10,11 @@ static class WideBoardShots
             opened: "7S");
         album.Shoot(game, "suits");
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, ("flight", 0.3f), ("fan", 0.85f));
+        album.Film(game, ("flight", 0.3f), ("fan", 0.85f));
         game.PlayCards("9C 10D");
-        ShootAfter(album, game, ("one-fan-left", 2));
+        album.Shoot(game, "one-fan-left", after: 2);
         game.Tap(game.Card("JS"));
-        ShootAfter(album, game, ("blown-away", 1.5f), ("clear", 2));
+        album.Film(game, ("blown-away", 1.5f), ("clear", 2));
 
         game.Enter(LevelText.Level($"""
             {Boards.Settings}; column 3 at 200,150 clouded; fans A,8,10,Q at -230,100 vertical
@@ -24,7 +24,7 @@ static class WideBoardShots
         game.SetOpenedCard("7S");
         album.Shoot(game, "ranks");
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, ("rank-flight", 0.3f));
+        album.Shoot(game, "rank-flight", after: 0.3f);
     }
 
     public static void ShootScrolling(Album album)
@@ -34,9 +34,9 @@ static class WideBoardShots
             row 6 is 9C,10D,QH,4S,AD,5C at 130,0 #2,3,4 scrolling; peak 2 at 90,190 #1 scrolling; card 420,190
             """, "7S");
         game.Card("QH").UpdateIsScrolling(GameCard.EScrollingState.Down);
-        ShootAfter(album, game, ("wide", 0.3f));
+        album.Shoot(game, "wide", after: 0.3f);
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, ("rolling", 0.15f), ("all-in", 1));
+        album.Film(game, ("rolling", 0.15f), ("all-in", 1));
     }
 
     public static void ShootMultiBoard(Album album)
@@ -45,18 +45,9 @@ static class WideBoardShots
             $"{Boards.Settings}; card is 8H; then; card is 9C; then; peak 4; row 5 at 0,210", "7S");
         album.Shoot(game, "first");
         game.Tap(game.Card("8H"));
-        ShootAfter(album, game, ("closing", 0.12f), ("closed", 0.5f));
+        album.Film(game, ("closing", 0.12f), ("closed", 0.5f));
         game.Settle();
         game.Tap(game.Card("9C"));
-        ShootAfter(album, game, ("opening-on-the-last", 1), ("last", 2));
-    }
-
-    static void ShootAfter(Album album, GameRun game, params (string Name, float Pause)[] moments)
-    {
-        foreach (var (name, pause) in moments)
-        {
-            game.Wait(pause);
-            album.Shoot(game, name);
-        }
+        album.Film(game, ("opening-on-the-last", 1), ("last", 2));
     }
 }

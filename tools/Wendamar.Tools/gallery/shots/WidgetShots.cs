@@ -6,8 +6,7 @@ static class WidgetShots
     public static void Shoot(Album album)
     {
         using var run = new GameRun(start: world => world.Scene.Root.Spawn("sampler", WidgetSampler.Build));
-        run.Wait(0.5f);
-        album.Shoot(run, "at-rest");
+        album.Shoot(run, "at-rest", after: 0.5f);
 
         run.Type(run.WaitFor<TextField>(), "Zoë of the garden");
         for (int i = 0; i < "garden".Length; i++)
@@ -16,12 +15,10 @@ static class WidgetShots
         album.Shoot(run, "typing-and-scrolled");
 
         run.Tap("Spades");
-        run.Wait(0.3f);
-        album.Shoot(run, "drop-down");
+        album.Shoot(run, "drop-down", after: 0.3f);
 
         run.Back();
         run.Tap("PLAY");
-        run.Wait(0.4f);
-        album.Shoot(run, "confetti");
+        album.Shoot(run, "confetti", after: 0.4f);
     }
 }
