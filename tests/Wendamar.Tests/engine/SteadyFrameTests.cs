@@ -5,7 +5,7 @@ public class SteadyFrameTests
     [Fact]
     public void A_still_scene_under_the_mouse_asks_for_no_drawing_and_allocates_nothing()
     {
-        using var game = new GameRun(start: world => world.Scene.Root.Spawn("sampler", WidgetSampler.Build));
+        using var game = WidgetSampler.Run();
         var list = new DrawList();
         game.World.Input.PointerMove(new(0, Stage.Size / 2));
         FramesDrawn(120);

@@ -5,7 +5,7 @@ static class WidgetShots
 {
     public static void Shoot(Album album)
     {
-        using var run = new GameRun(start: world => world.Scene.Root.Spawn("sampler", WidgetSampler.Build));
+        using var run = WidgetSampler.Run();
         album.Shoot(run, "at-rest", after: 0.5f);
 
         run.Type(run.WaitFor<TextField>(), "Zoë of the garden");

@@ -1,9 +1,12 @@
-namespace Wendamar;
+namespace Wendamar.Harness;
 
 /// <summary>Every shared widget on one popup.</summary>
 public sealed class WidgetSampler : Component
 {
-    public static void Build(Node root)
+    /// <summary>A run that shows the sampler and nothing else.</summary>
+    public static GameRun Run() => new(start: world => world.Scene.Root.Spawn("sampler", Build));
+
+    static void Build(Node root)
     {
         Canvas.CoverStage(root, 0);
         root.Picture(Atlas.Named("board")["table"], Stage.Width, Stage.Height);

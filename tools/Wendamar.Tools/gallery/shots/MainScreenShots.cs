@@ -3,7 +3,7 @@ using static Wendamar.WDDataCenter.Gifts;
 namespace Wendamar.Tools;
 
 /// <summary>The loading screen, the map and the popups around a level.</summary>
-static class ScreenShots
+static class MainScreenShots
 {
     public static void Shoot(Album album)
     {

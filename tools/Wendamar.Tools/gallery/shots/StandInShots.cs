@@ -3,7 +3,7 @@ using Wendamar.LocalServices;
 namespace Wendamar.Tools;
 
 /// <summary>What the stand-ins for the outside services show.</summary>
-static class ServiceShots
+static class StandInShots
 {
     const float SettleSeconds = 0.6f;
 
