@@ -67,34 +67,23 @@ public sealed partial class GameRun
         return Find<T>()!;
     }
 
+    /// <summary>Taps the map's play button, and waits until the pre-game popup takes input.</summary>
+    internal PreGamePopup OpenPreGame()
+    {
+        Tap("PLAY");
+        return WaitForPopup<PreGamePopup>();
+    }
+
     /// <summary>From the map through the pre-game popup, until the cover has lifted from the board.</summary>
     public void StartLevel()
     {
-        Tap("PLAY");
-        Tap(WaitForPopup<PreGamePopup>().BtnPlay);
+        Tap(OpenPreGame().BtnPlay);
         WaitUntil(() => Shows<WDGame>() && IsUncovered);
     }
 
     /// <summary>Waits until a level is dealt and would take the first move.</summary>
     public void WaitForPlay() =>
         ReadTutorialsUntil(() => Shows<WDGame>() && IsUncovered && IsBoardAtRest, "a level to begin");
-
-    /// <summary>Plays any card that fits, or else draws, until the level is won or the stack is empty.</summary>
-    public void PlayToTheEnd()
-    {
-        const int MostMoves = 500;
-        for (int move = 0; move < MostMoves && IsUncovered; move++)
-        {
-            int opened = Board.OpenedCard.CardIdx;
-            if (Deck.LastOrDefault(card => card.IsFaceUp && Ranks.Fits(card.CardIdx, opened)) is { } fit)
-                Tap(fit);
-            else if (Stack.Count > 0)
-                TapStack();
-            else
-                return;
-            Settle();
-        }
-    }
 
     /// <summary>Presses the back key, except on a weekly tier's gift, which can only be claimed.</summary>
     void Dismiss()

@@ -21,10 +21,7 @@ public sealed partial class GameRun
     public void DealWithItems(string board, int items, string opened, string stack = "")
     {
         WeeklyChallengeManager.Instance.DebugGenerateItems(items);
-        Enter(LevelText.Level(board));
-        Settle();
-        SetOpenedCard(opened);
-        SetStack(stack);
+        DealBoard(board, opened, stack);
     }
 
     public void OpenTiers()

@@ -89,6 +89,18 @@ public sealed partial class GameRun
             (card.CardIdx, card.IgnoreManipulateIdx) = (code, true);
     }
 
+    /// <summary>Deals a board written in the level language, as level 100, and waits until it is at rest.</summary>
+    /// <param name="opened">The opened card, such as "7S"; the dealer's choice unless given.</param>
+    /// <param name="stack">The values of the first draws, such as "2C KD".</param>
+    public void DealBoard(string board, string? opened = null, string stack = "", bool joker = false, bool wand = false)
+    {
+        Enter(LevelText.Level(board), joker, wand: wand);
+        Settle();
+        if (opened is not null)
+            SetOpenedCard(opened);
+        SetStack(stack);
+    }
+
     /// <summary>Sets a level up at once, as level 100. The deal has yet to play.</summary>
     internal void Enter(WDevel level, bool joker = false, bool moreCards = false, bool wand = false) =>
         WDMain.Instance.StartRoutine(WDMain.Instance._TEST_GoToGame(level, 0, joker, moreCards, wand));

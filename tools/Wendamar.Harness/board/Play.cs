@@ -10,8 +10,7 @@ static class Play
     public const int QuietLevel = 8;
 
     /// <summary>Plays a board written in the level language, as level 100: all aids shown, and no tutorial.</summary>
-    /// <param name="opened">The opened card, such as "7S"; the dealer's choice unless given.</param>
-    /// <param name="stack">The values of the first draws, such as "2C KD".</param>
+    /// <inheritdoc cref="GameRun.DealBoard"/>
     /// <param name="reached">The player's opened level, which decides the timed events.</param>
     public static GameRun Level(
         string board,
@@ -22,11 +21,15 @@ static class Play
         int seed = 1)
     {
         var game = GameRun.OnMap(reached, coins, device: new Device { Seed = seed });
-        game.Enter(LevelText.Level(board));
-        game.Settle();
-        if (opened is not null)
-            game.SetOpenedCard(opened);
-        game.SetStack(stack);
+        game.DealBoard(board, opened, stack);
+        return game;
+    }
+
+    /// <summary>Plays these cards, with the usual settings, after the chosen pre-game boosters have acted.</summary>
+    public static GameRun Boosted(string cards, bool joker = false, bool wand = false)
+    {
+        var game = Level(Boards.Row("2C"));
+        game.DealBoard($"{Boards.Settings}; {cards}", joker: joker, wand: wand);
         return game;
     }
 

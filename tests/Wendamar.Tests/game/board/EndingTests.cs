@@ -131,8 +131,7 @@ public class EndingTests
         game.Wait(secondsAfterWin);
         int cardObjects = game.Board.Node.AllBelow<GameCard>().Count();
 
-        game.Enter(LevelText.Level(Boards.Row("3D")));
-        game.Settle();
+        game.DealBoard(Boards.Row("3D"));
         Assert.Equal(cardObjects, game.Board.Node.AllBelow<GameCard>().Count());
         Assert.Equal(7, game.All<GameCard>().Count);
         Assert.All(game.All<GameCard>(), card => Assert.Equal((1, 1), (card.Img.Color.A, card.Node.LocalScale.X)));

@@ -196,12 +196,8 @@ public class TutorialTests
         return game;
     }
 
-    static void Deal(GameRun game, string card)
-    {
-        game.Enter(LevelText.Level($"{Boards.Settings}; card is {card}"));
-        game.Settle();
-        game.SetOpenedCard("7S");
-    }
+    static void Deal(GameRun game, string card) =>
+        game.DealBoard($"{Boards.Settings}; card is {card}", opened: "7S");
 
     static string NeighbourOfTopCard(GameRun game) =>
         CardNames.Of((game.Deck.Last(card => card.IsFaceUp).CardIdx + 4) % 52);

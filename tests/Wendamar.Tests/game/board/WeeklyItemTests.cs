@@ -93,8 +93,7 @@ public class WeeklyItemTests
     {
         using var game = GameRun.InChallenge();
         Weekly.DebugGenerateItems(6);
-        game.Enter(LevelText.Level($"{Table}; row 6"), wand: true);
-        game.Settle();
+        game.DealBoard($"{Table}; row 6", wand: true);
         Assert.InRange(game.Deck.Count, 1, 5);
         Assert.Equal($"{6 - game.Deck.Count}", Collected(game));
     }

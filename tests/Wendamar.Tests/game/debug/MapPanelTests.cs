@@ -191,8 +191,7 @@ public class MapPanelTests
         WDGame.IS_SCORE_ACTIVE = false;
         run.Use("Score", "Show the star bar");
         run.CloseTestPopup();
-        run.Tap("PLAY");
-        run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
+        run.Tap(run.OpenPreGame().BtnPlay);
         run.WaitFor<WDGame>();
         Assert.EndsWith($" - {run.Level.LevelIdx}", option);
         Assert.True(run.Shows<StarsProgress>());

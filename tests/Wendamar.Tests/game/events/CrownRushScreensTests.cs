@@ -6,8 +6,7 @@ public class CrownRushScreensTests
     public void The_rush_is_explained_once_from_its_level_on_and_gives_the_first_crown()
     {
         using var game = GameRun.OnMap(level: 24, arrange: GameRun.RemoveAds);
-        game.Tap("PLAY");
-        game.WaitForPopup<PreGamePopup>();
+        game.OpenPreGame();
         Assert.False(game.Shows<CrownRushPanel>());
         game.SettleOnMap();
 
@@ -38,8 +37,7 @@ public class CrownRushScreensTests
             Assert.Equal(rank, CrownOnPlayButton(game));
             Assert.Equal(isNew, game.Recorder.Heard(Sounds.CrownPlayButton));
 
-            game.Tap("PLAY");
-            game.WaitForPopup<PreGamePopup>();
+            game.OpenPreGame();
             AssertPanelShows(game, isNew ? rank - 1 : rank);
             game.Wait(1);
             AssertPanelShows(game, rank);
@@ -64,8 +62,7 @@ public class CrownRushScreensTests
         using var game = GameRun.OnMap(level: 25, arrange: GameRun.RemoveAds);
         Win(game);
         game.SettleOnMap();
-        game.Tap("PLAY");
-        var preGame = game.WaitForPopup<PreGamePopup>();
+        var preGame = game.OpenPreGame();
         game.Tap(preGame.crownRushPanel.Node.AllBelow<Button>().Single());
         game.WaitForPopup<CrownRushInfoPopup>();
         Assert.False(preGame.Popup.Active);

@@ -25,8 +25,7 @@ public class StarTournamentScreensTests
 
         game.TapTournament();
         game.WaitForPopup<StarTournamentStartedPopup>();
-        game.Tap("PLAY");
-        game.WaitForPopup<PreGamePopup>();
+        game.OpenPreGame();
         game.SettleOnMap();
 
         game.SkipLevel();
@@ -116,8 +115,7 @@ public class StarTournamentScreensTests
         game.ClaimChest();
         Assert.True(game.Recorder.Heard(Sounds.StarsTournamentChestOpen));
         game.WaitForPopup<StarTournamentStartedPopup>();
-        game.Tap("PLAY");
-        game.WaitForPopup<PreGamePopup>();
+        game.OpenPreGame();
 
         game.ComeBackAfter(hours: 1);
         Assert.Equal((coins + 2000, 3), (EconomyCenter.Instance.Coins, Stored.league.Value));

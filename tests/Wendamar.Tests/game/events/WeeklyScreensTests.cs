@@ -16,8 +16,7 @@ public class WeeklyScreensTests
         game.Wait(0.5f);
         Assert.False(game.Shows("Unlock at level 11"));
         Assert.NotNull(popup.m_bigImageContainer.Sprite);
-        game.Tap("PLAY");
-        game.WaitForPopup<PreGamePopup>();
+        game.OpenPreGame();
 
         game.SettleOnMap();
         game.SkipLevel();
@@ -113,8 +112,7 @@ public class WeeklyScreensTests
         game.Step(2);
         game.Tap(tiers.BtnInfo);
         game.Wait(0.5f);
-        game.Tap("PLAY");
-        game.WaitForPopup<PreGamePopup>();
+        game.OpenPreGame();
         Assert.False(game.Shows<WeeklyChallengeTiersPopup>());
     }
 

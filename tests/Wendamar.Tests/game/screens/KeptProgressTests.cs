@@ -7,9 +7,7 @@ public class KeptProgressTests
     public void Closing_the_game_at_the_winning_move_keeps_its_stars_and_coins()
     {
         using var game = GameRun.InTournament(stars: 1);
-        game.Enter(LevelText.Level("stack 5 stars 100,200,300; row 1 is 8H"));
-        game.Settle();
-        game.SetOpenedCard("7S");
+        game.DealBoard("stack 5 stars 100,200,300; row 1 is 8H", opened: "7S");
         game.Tap(game.Card("8H"));
         int coins = 2000 + game.Level.LevelCollectedCoins + WDDataCenter.IAP.ClearLevelBonus + game.Stack.Count;
 

@@ -16,7 +16,7 @@ public class LevelFlowTests
         {
             game.WaitForPlay();
             Assert.Equal(level, game.Level.LevelIdx);
-            game.PlayToTheEnd();
+            game.PlayOn();
             var won = game.WaitForPopup<LevelWonPopup>();
             Assert.Contains($"LEVEL {level}", game.Texts);
             game.Wait(1.1f);

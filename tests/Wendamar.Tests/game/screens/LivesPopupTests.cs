@@ -91,8 +91,7 @@ public class LivesPopupTests
 
     static LivesPopup TryToPlay(GameRun run)
     {
-        run.Tap("PLAY");
-        run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
+        run.Tap(run.OpenPreGame().BtnPlay);
         return run.WaitForPopup<LivesPopupAdapter>().OSLivesPopup;
     }
 }

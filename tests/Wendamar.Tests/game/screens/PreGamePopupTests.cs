@@ -13,7 +13,7 @@ public class PreGamePopupTests
     public void Play_spends_the_chosen_booster_and_a_life_but_nothing_for_a_free_one()
     {
         using var game = GameRun.OnMap(level: 14, arrange: () => WDHelper.GetGood(EGoods.BOOSTER_2).GiveLimtedTime(90));
-        var popup = Open(game);
+        var popup = game.OpenPreGame();
         Assert.Contains("LEVEL 14", game.Texts);
         Assert.Contains("LVL 21", game.Texts);
         string clock = popup.GetBooster(EGoods.BOOSTER_2)!.LimitedTimeTxT.Value;
@@ -36,7 +36,7 @@ public class PreGamePopupTests
     public void Closing_spends_nothing_and_forgets_the_choice()
     {
         using var game = GameRun.OnMap(level: 8);
-        game.Tap(Open(game).GetBooster(EGoods.BOOSTER_1)!.boost_btn);
+        game.Tap(game.OpenPreGame().GetBooster(EGoods.BOOSTER_1)!.boost_btn);
         game.Back();
         game.WaitUntil(() => game.IsOnMap);
         Assert.Equal(5, LivesFeature.Instance.Lives);
@@ -55,18 +55,12 @@ public class PreGamePopupTests
             while (LivesFeature.Instance.HasLife)
                 LivesFeature.Instance.TryTakeLive();
         });
-        var popup = Open(game);
+        var popup = game.OpenPreGame();
         game.Tap(popup.GetBooster(EGoods.BOOSTER_1)!.boost_btn);
         game.Tap(popup.BtnPlay);
         game.WaitUntil(() => !game.Shows<PreGamePopup>());
         game.SettleOnMap();
 
         Assert.Equal(1, Joker.Count);
-    }
-
-    static PreGamePopup Open(GameRun game)
-    {
-        game.Tap("PLAY");
-        return game.WaitForPopup<PreGamePopup>();
     }
 }

@@ -95,8 +95,7 @@ public class ShopTests
         using var run = GameRun.OnMap(level: 8, coins: 0);
         var good = WDHelper.GetGood(EGoods.BOOSTER_1);
         good.GiveGood(-good.Count);
-        run.Tap("PLAY");
-        var booster = run.WaitForPopup<PreGamePopup>().GetBooster(EGoods.BOOSTER_1)!;
+        var booster = run.OpenPreGame().GetBooster(EGoods.BOOSTER_1)!;
         run.Tap(booster.boost_btn);
         run.Tap(run.WaitForPopup<BuyBoosterPopup>().BtnBuy);
         run.Order("pack_7");

@@ -48,8 +48,7 @@ sealed partial class BoardMonkey(GameRun game, Trial trial)
     {
         game.SettleOnMap();
         _invariants.TakeCensus();
-        game.Tap("PLAY");
-        var popup = game.WaitForPopup<PreGamePopup>();
+        var popup = game.OpenPreGame();
         foreach (var booster in popup.GetBoosters())
         {
             if (booster.BoosterGood.HasCount && game.CanTap(booster.boost_btn) && _dice.Chance(0.4f))

@@ -38,8 +38,7 @@ sealed class KillScenario(Trial trial, string folder)
         });
         var save = new Dictionary<string, PreferenceValue>(game.Device.Storage.Values);
         var onMap = GameRun.ScreenPoint(game.WaitFor<Map>().BtnPlay);
-        game.Tap("PLAY");
-        var inPopup = GameRun.ScreenPoint(game.WaitForPopup<PreGamePopup>().BtnPlay);
+        var inPopup = GameRun.ScreenPoint(game.OpenPreGame().BtnPlay);
         game.TapAt(inPopup);
         game.WaitForPlay();
         var (stack, undo) = (GameRun.ScreenPoint(game.Stack[0]), GameRun.ScreenPoint(game.Board.Undo.Btn));

@@ -33,8 +33,7 @@ static class MainScreenShots
             WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_2).GiveLimtedTime(90));
         album.Shoot(run, "map", after: 0.5f);
 
-        run.Tap("PLAY");
-        var preGame = run.WaitForPopup<PreGamePopup>();
+        var preGame = run.OpenPreGame();
         album.Shoot(run, "pre-game");
         run.Tap(preGame.GetBoosters().First().boost_btn);
         album.Shoot(run, "pre-game-selected", after: 0.4f);
@@ -43,7 +42,7 @@ static class MainScreenShots
     static void ShootWinning(Album album)
     {
         using var run = Play.Shipped(level: 2, coins: 2000);
-        run.PlayToTheEnd();
+        run.PlayOn();
         run.WaitForPopup<LevelWonPopup>();
         album.Shoot(run, "won", after: 1.1f);
 
@@ -87,8 +86,7 @@ static class MainScreenShots
             var wand = WDHelper.GetGood(WDDataCenter.IAP.EGoods.BOOSTER_3);
             wand.GiveGood(-wand.Count);
         });
-        run.Tap("PLAY");
-        var play = run.WaitForPopup<PreGamePopup>().BtnPlay;
+        var play = run.OpenPreGame().BtnPlay;
         album.Shoot(run, "pre-game-many-and-none");
 
         run.Tap(play);

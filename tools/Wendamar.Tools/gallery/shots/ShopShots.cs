@@ -29,8 +29,7 @@ static class ShopShots
     static void ShootBoosters(Album album)
     {
         using var run = GameRun.OnMap(level: 23, coins: 0);
-        run.Tap("PLAY");
-        foreach (var booster in run.WaitForPopup<PreGamePopup>().GetBoosters())
+        foreach (var booster in run.OpenPreGame().GetBoosters())
         {
             booster.BoosterGood.GiveGood(-booster.BoosterGood.Count);
             run.Tap(booster.boost_btn);
@@ -58,8 +57,7 @@ static class ShopShots
 
         while (lives.HasLife)
             lives.TryTakeLive();
-        run.Tap("PLAY");
-        run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
+        run.Tap(run.OpenPreGame().BtnPlay);
         album.Shoot(run, "lives-none", after: SettleSeconds);
         run.Tap("REFILL");
         album.Shoot(run, "short", after: SettleSeconds);

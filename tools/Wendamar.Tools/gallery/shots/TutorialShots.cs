@@ -31,9 +31,7 @@ static class TutorialShots
     static void ShootUndo(Album album)
     {
         using var game = GameRun.OnMap(level: 8, arrange: GameRun.ForgetUndo);
-        game.Enter(LevelText.Level(Boards.Row("8H", "2C", "6D")));
-        game.Settle();
-        game.SetOpenedCard("7S");
+        game.DealBoard(Boards.Row("8H", "2C", "6D"), opened: "7S");
         game.TapStack();
         album.Shoot(game, "missed-move", after: 0.15f);
         game.WaitForTutorial();

@@ -25,7 +25,7 @@ public class PreGameBoosterTests
     [Fact]
     public void The_joker_lands_on_its_place_and_drops_when_that_is_uncovered()
     {
-        using var game = Start("card 0,100 joker; card 0,60 is 8H; card 200,0 is 2C", joker: true);
+        using var game = Play.Boosted("card 0,100 joker; card 0,60 is 8H; card 200,0 is 2C", joker: true);
         Assert.Equal(1, game.Card("joker").Img.Color.A);
         game.SetOpenedCard("7S");
         game.PlayCards("8H");
@@ -41,7 +41,7 @@ public class PreGameBoosterTests
     [InlineData("row 2 chained", 2)]
     public void The_wand_clears_half_of_the_uncovered_cards_but_only_plain_ones(string cards, int left)
     {
-        using var game = Start(cards, wand: true);
+        using var game = Play.Boosted(cards, wand: true);
         Assert.Equal((left, left, 0), (game.Deck.Count, game.Level.CardsOnDeck, game.Level.Score));
         Assert.All(game.Deck, card => Assert.True(card.IsFaceUp));
         Assert.Equal(left + 5, game.Board._occupied.Count);
@@ -53,16 +53,8 @@ public class PreGameBoosterTests
     [InlineData("card 0,0 bonus 2", false)]
     public void A_board_that_is_empty_before_the_first_move_is_won_once(string cards, bool wand)
     {
-        using var game = Start(cards, wand: wand);
+        using var game = Play.Boosted(cards, wand: wand);
         Assert.True(game.Board.IsWon);
         Assert.Single(game.Recorder.Sounds, sound => sound.Clip == PBCommon.Instance.Win);
-    }
-
-    static GameRun Start(string cards, bool joker = false, bool wand = false)
-    {
-        var game = Play.Level(Boards.Row("2C"));
-        game.Enter(LevelText.Level($"{Boards.Settings}; {cards}"), joker, wand: wand);
-        game.Settle();
-        return game;
     }
 }

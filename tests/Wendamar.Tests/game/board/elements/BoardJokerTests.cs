@@ -5,7 +5,7 @@ public class BoardJokerTests
     [Fact]
     public void An_uncovered_joker_becomes_the_opened_card_until_the_move_is_undone()
     {
-        using var game = WithJoker("card 200,0 is KS; card -200,0 is 3D; column 2 #1 joker #2 is 8H");
+        using var game = Play.Boosted("card 200,0 is KS; card -200,0 is 3D; column 2 #1 joker #2 is 8H", joker: true);
         game.SetOpenedCard("7S");
         string before = BoardView.Of(game);
 
@@ -27,16 +27,8 @@ public class BoardJokerTests
     [Fact]
     public void A_joker_that_the_deal_uncovers_is_the_first_opened_card()
     {
-        using var game = WithJoker("row 2 #1 joker");
+        using var game = Play.Boosted("row 2 #1 joker", joker: true);
         Assert.Equal(("joker", 1), (game.OpenedCard, game.Deck.Count));
         Assert.Empty(game.Board.JokersList);
-    }
-
-    static GameRun WithJoker(string cards)
-    {
-        var game = Play.Level(Boards.Row("2C"));
-        game.Enter(LevelText.Level($"{Boards.Settings}; {cards}"), joker: true);
-        game.Settle();
-        return game;
     }
 }

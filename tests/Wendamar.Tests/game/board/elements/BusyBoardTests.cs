@@ -16,8 +16,7 @@ public class BusyBoardTests
         using var game = Play.Level(Board, "7S");
         game.Tap(game.Deck[1]);
         game.Wait(seconds);
-        game.Enter(LevelText.Level(Boards.Row("2C")));
-        game.Settle();
+        game.DealBoard(Boards.Row("2C"));
 
         Assert.DoesNotContain(game.Board.Node.AllBelow<Component>(), component => component
             is BettleArt or Rabbit or RabbitCollectedFlyingItem or BombOnCardArt or RandomizerCubeArt or ElectricWires);

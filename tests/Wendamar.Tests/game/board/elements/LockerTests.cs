@@ -44,8 +44,7 @@ public class LockerTests
         Assert.Equal((true, 0.5f, 1, 1), LookAt(game, game.Card("6H")));
         Assert.Equal(["J"], game.All<Fan>()[0].Node.AllBelow<Text>().Where(IsShown).Select(text => text.Value));
 
-        game.Enter(LevelText.Level(Boards.Row("2C")));
-        game.Settle();
+        game.DealBoard(Boards.Row("2C"));
         Assert.False(game.Shows<CardsLocker>() || game.Shows<OnCardsLocker>());
     }
 
@@ -68,8 +67,7 @@ public class LockerTests
     public void The_wand_spares_the_cards_that_the_fans_count_on(string cards)
     {
         using var game = Play.Level(Boards.Row("2C"));
-        game.Enter(LevelText.Level($"{Clouded}; fans 3,3,Q,K at 0,-200; {cards}"), wand: true);
-        game.Settle();
+        game.DealBoard($"{Clouded}; fans 3,3,Q,K at 0,-200; {cards}", wand: true);
         Assert.Equal([2, 2, 11, 12], game.Deck.Skip(1).Select(card => Ranks.Of(card.CardIdx)).Order());
     }
 

@@ -28,8 +28,7 @@ public class MultiBoardTests
         game.Tap(game.Card("JS"));
         Assert.True(game.Board.IsWon);
 
-        game.Enter(LevelText.Level(Boards.Row("2C")));
-        game.Settle();
+        game.DealBoard(Boards.Row("2C"));
         Assert.False(game.Shows<MultiBoard>());
     }
 

@@ -16,12 +16,10 @@ static class LockerShots
         game.Tap(game.Card("JS"));
         album.Film(game, ("blown-away", 1.5f), ("clear", 2));
 
-        game.Enter(LevelText.Level($"""
+        game.DealBoard($"""
             {Boards.Settings}; column 3 at 200,150 clouded; fans A,8,10,Q at -230,100 vertical
             row 4 is AS,8H,10D,QC at -10,150
-            """));
-        game.Settle();
-        game.SetOpenedCard("7S");
+            """, opened: "7S");
         album.Shoot(game, "ranks");
         game.Tap(game.Card("8H"));
         album.Shoot(game, "rank-flight", after: 0.3f);
