@@ -1,6 +1,6 @@
 namespace Wendamar.Tools;
 
-/// <summary>A plain level from the deal to its end.</summary>
+/// <summary>A plain level from the deal to its end, and one of the game's own.</summary>
 static class BoardShots
 {
     const string Peaks = """
@@ -14,6 +14,9 @@ static class BoardShots
     {
         ShootPlay(album);
         ShootWin(album);
+
+        using var game = Play.Shipped(level: 96, coins: 12500);
+        album.Shoot(game, "level-96");
     }
 
     static void ShootPlay(Album album)
