@@ -16,6 +16,9 @@ sealed class GameSoundEffects : Component
     public void Play(AudioClip ac, SFXPlayer.PlayParallel parallel = SFXPlayer.PlayParallel.IGNORE) =>
         SFXPlayer.DefaultInstance.Play(ac, parallel);
 
+    /// <summary>Plays the clip even while it is still sounding from before.</summary>
+    public void PlayOverlapping(AudioClip clip) => Play(clip, SFXPlayer.PlayParallel.ALLOW);
+
     /// <summary>Plays one of the clips. Which one never changes a seeded deal.</summary>
     public void PlayRandom(IReadOnlyList<AudioClip> ac) => Play(ac[World.EffectsRandom.Range(0, ac.Count)]);
 

@@ -85,7 +85,7 @@ sealed partial class WDGame : Component, ITransitioner
 
     static Sprite _getBgSprite() => CardSet.CradsBG;
 
-    static void _playSound(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
+    static void _playSound(AudioClip clip) => GameSoundEffects.Instance.PlayOverlapping(clip);
 
     static void _playOneOf(IReadOnlyList<AudioClip> clips) => GameSoundEffects.Instance.PlayRandom(clips);
 

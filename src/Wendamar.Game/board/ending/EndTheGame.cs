@@ -42,7 +42,7 @@ sealed partial class EndTheGame : Component
         ShowVidoe.Node.Active = false;
         EnableButtons(flag);
         if (flag)
-            GameSoundEffects.Instance.Play(PBCommon.Instance.OutOfMoves, SFXPlayer.PlayParallel.ALLOW);
+            GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.OutOfMoves);
         var start = Node.LocalPosition;
         var move = flag
             ? Actions.ActNumber(start.Y, _endGameBtsContainerStartPos.Y, Duration, Actions.easeOutBack)

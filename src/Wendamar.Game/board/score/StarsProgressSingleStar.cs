@@ -53,6 +53,6 @@ sealed class StarsProgressSingleStar : Component
         _ah.Play(Lit);
         yield return _ah.WaitForTrigger();
         PS.Play();
-        GameSoundEffects.Instance.Play(PBCommon.Instance.StarProgressStar, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.StarProgressStar);
     }
 }

@@ -57,7 +57,7 @@ sealed class CrownRushAnimationArt : Component, IExtraCardsEntrance
         if (tier >= 0)
             ShowTier(tier);
         Text.Value = $"{count_number}";
-        GameSoundEffects.Instance.Play(PBCommon.Instance.CrownIn, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.CrownIn);
         return _ah.PlayFinity(EnterAni);
     }
 

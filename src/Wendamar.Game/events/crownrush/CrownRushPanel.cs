@@ -45,7 +45,7 @@ sealed partial class CrownRushPanel : Component
         {
             ShowRank(rank - 1);
             yield return Wait.Seconds(delay);
-            GameSoundEffects.Instance.Play(PBCommon.Instance.CrownProgress, SFXPlayer.PlayParallel.ALLOW);
+            GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.CrownProgress);
             var fill = Actions.ActNumber(FillOf(rank - 1), FillOf(rank), ANIMATION_DURATION, Actions.easeOutCubic);
             while (fill.MoveNext())
             {

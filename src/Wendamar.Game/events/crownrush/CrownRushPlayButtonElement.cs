@@ -53,7 +53,7 @@ sealed class CrownRushPlayButtonElement : Component
     {
         AH.Animator.Enabled = true;
         var appearing = StartRoutine(AH.PlayFinity(AppearingAnimation));
-        GameSoundEffects.Instance.Play(PBCommon.Instance.CrownPlayButton, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.CrownPlayButton);
         yield return AH.WaitForSpecificStringTrigger(EffectsSignal);
         PlayEffects();
         yield return appearing;

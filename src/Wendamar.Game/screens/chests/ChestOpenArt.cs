@@ -44,13 +44,13 @@ sealed partial class ChestOpenArt : Component
         (_, ActiveInSound, ActiveOpenSound) = _looks[type];
         FillPrizes(gifts);
 
-        GameSoundEffects.Instance.Play(ActiveInSound, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(ActiveInSound);
         yield return _ah.PlayFinity(IN_ANIM);
         _ah.Play(PRE_IDLE_ANIM);
         yield return WaitForTap();
 
         // Each opening runs on into the idle state.
-        GameSoundEffects.Instance.Play(ActiveOpenSound, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(ActiveOpenSound);
         _ah.Play(gifts.Length switch { 1 => CHEST_ANIM_1, 2 => CHEST_ANIM_2, _ => CHEST_ANIM_3 });
         yield return Wait.Seconds(WaitBeforeContinue);
         yield return WaitForTap();

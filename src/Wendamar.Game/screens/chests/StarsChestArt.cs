@@ -6,7 +6,7 @@ sealed class StarsChestArt : Component
     public AudioClip ProgresSound => Sounds.StarChestProgress;
     public AudioClip StarsIn => PBCommon.Instance.StarsEnterScreen;
 
-    public void PlaySoundprogres() => GameSoundEffects.Instance.Play(ProgresSound, SFXPlayer.PlayParallel.ALLOW);
+    public void PlaySoundprogres() => GameSoundEffects.Instance.PlayOverlapping(ProgresSound);
 
-    public void PlayStarsIn() => GameSoundEffects.Instance.Play(StarsIn, SFXPlayer.PlayParallel.ALLOW);
+    public void PlayStarsIn() => GameSoundEffects.Instance.PlayOverlapping(StarsIn);
 }

@@ -15,7 +15,7 @@ sealed class WeeklyPrizeAnimationInMap : FlightsInMap<CollectedWeeklyReward>
     /// <summary>Sounds at once. The routine launches the items, and ends while the last are still flying.</summary>
     public IEnumerator PlayPrizeAnimation(int RewardAmount)
     {
-        GameSoundEffects.Instance.Play(IntroSound, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(IntroSound);
         return LaunchItems(RewardAmount);
     }
 
@@ -24,7 +24,7 @@ sealed class WeeklyPrizeAnimationInMap : FlightsInMap<CollectedWeeklyReward>
         for (int i = 0; i < spawns; i++)
         {
             Launch(item => item.Play(EndPos));
-            GameSoundEffects.Instance.Play(FlyingItem, SFXPlayer.PlayParallel.ALLOW);
+            GameSoundEffects.Instance.PlayOverlapping(FlyingItem);
             yield return Wait.Seconds(spawnDelay);
         }
     }

@@ -75,7 +75,7 @@ sealed partial class WDMap
         LevelsChest.Collected();
 
         StartRoutine(_animateBiProgress(LevelsPerChest - 1, 0, only_progress: true));
-        GameSoundEffects.Instance.Play(PBCommon.Instance.LevelProgressReset, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.LevelProgressReset);
         OSRCMap.LevelsChest.UpdateLevelProgress(Snapshot.ProgressLevelTo % LevelsPerChest);
         OSRCMap.LevelsChest.UpdateCanOpen(LevelsChest.CanOpen);
         StartRoutine(_playRecieveGift(beforeCoins, gifts));

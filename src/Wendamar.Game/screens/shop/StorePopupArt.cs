@@ -5,5 +5,5 @@ sealed class StorePopupArt : Component
 {
     public AudioClip InSound => Sounds.ShopIn;
 
-    public void PlayInSound() => GameSoundEffects.Instance.Play(InSound, SFXPlayer.PlayParallel.ALLOW);
+    public void PlayInSound() => GameSoundEffects.Instance.PlayOverlapping(InSound);
 }

@@ -46,7 +46,7 @@ sealed class BuyMoreCardsBtn : GoodCounter
         if (!owned)
             Level.MoreCardsBoughtWithCoins++;
         UpdateState();
-        GameSoundEffects.Instance.Play(PBCommon.Instance.BuyMoreCards, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.BuyMoreCards);
         WDAnalytics.Instance.SendBoostUse(Good);
         return true;
     }

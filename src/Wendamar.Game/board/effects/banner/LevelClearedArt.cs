@@ -12,7 +12,7 @@ sealed partial class LevelClearedArt : Component
 
     public IEnumerator Play() => _ah.PlayFinity(Greeting);
 
-    public void PlayInSound() => GameSoundEffects.Instance.Play(In, SFXPlayer.PlayParallel.ALLOW);
+    public void PlayInSound() => GameSoundEffects.Instance.PlayOverlapping(In);
 
-    public void PlayStarSound() => GameSoundEffects.Instance.Play(Star, SFXPlayer.PlayParallel.ALLOW);
+    public void PlayStarSound() => GameSoundEffects.Instance.PlayOverlapping(Star);
 }

@@ -30,7 +30,7 @@ sealed class ClearBoardArt : Component
 
     public IEnumerator ClearBoard()
     {
-        GameSoundEffects.Instance.Play(PBCommon.Instance.WandIn, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.WandIn);
         yield return _ah.PlayFinity(WAND_IN);
     }
 

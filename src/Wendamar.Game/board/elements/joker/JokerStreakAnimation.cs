@@ -27,6 +27,6 @@ sealed class JokerStreakAnimation : Component
     void playSound()
     {
         if (StreakFlipSfx is { } clip)
-            GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
+            GameSoundEffects.Instance.PlayOverlapping(clip);
     }
 }

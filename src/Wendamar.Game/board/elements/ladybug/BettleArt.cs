@@ -38,7 +38,7 @@ sealed partial class BettleArt : Component
 
     public IEnumerator PlayAppear(Node card)
     {
-        Play(PBCommon.Instance.LadybugEnter);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.LadybugEnter);
         Node.LocalPosition = LowerEdge;
         yield return PlayFlyTo(card);
     }
@@ -67,7 +67,7 @@ sealed partial class BettleArt : Component
     /// <summary>It hides itself only at the very end, so that it stays in sight if it is called back before.</summary>
     public IEnumerator PlayDisapear()
     {
-        Play(PBCommon.Instance.LadybugExit);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.LadybugExit);
         _seat = null;
         yield return AH.PlayFinity(TakeOffAnimName);
         AH.Play(FlyingAnimName);
@@ -80,7 +80,7 @@ sealed partial class BettleArt : Component
 
     public IEnumerator PlayIgnoreClicked()
     {
-        Play(PBCommon.Instance.LadybugTouch);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.LadybugTouch);
         yield return AH.PlayFinity(IgnoreClickAnimName);
         AH.Play(IdleAnimName);
     }
@@ -90,6 +90,4 @@ sealed partial class BettleArt : Component
         if (_seat is not null)
             Node.Position = Vector3.Lerp(_flightStart, LandingPoint, _flown);
     }
-
-    static void Play(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
 }

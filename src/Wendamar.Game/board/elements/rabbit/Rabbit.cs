@@ -69,7 +69,7 @@ sealed partial class Rabbit : Component
         item.Release();
 
         _ac.Speed = speed;
-        Play(PBCommon.Instance.CollecterEat);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.CollecterEat);
         yield return _ac.SetParmeterAndWaitForTrigger(CollectTrigger, CollectFinished);
         _ac.Speed = 1;
         PlayIdle();
@@ -91,11 +91,9 @@ sealed partial class Rabbit : Component
             Node.Position = _seat.Position;
     }
 
-    static void Play(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
-
     void _beBusy(AudioClip sound)
     {
-        Play(sound);
+        GameSoundEffects.Instance.PlayOverlapping(sound);
         _ignore_ignoreclick = true;
         _stopIdle();
     }
@@ -122,7 +120,7 @@ sealed partial class Rabbit : Component
 
     IEnumerator _ignoreClick()
     {
-        Play(PBCommon.Instance.CollecterClick);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.CollecterClick);
         yield return _ac.PlayFinity(rabbit_clicked);
         yield return _playIdle();
     }

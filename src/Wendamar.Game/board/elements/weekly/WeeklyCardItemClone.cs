@@ -44,7 +44,7 @@ sealed class WeeklyCardItemClone : Component
             _ah.PlayFinity(IN_ANIM));
 
         wallet.Animated().Play(WeeklyWalletArt.ReceiveAnimation);
-        GameSoundEffects.Instance.Play(itemCollect, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(itemCollect);
     }
 
     static Vector3 Lifted(Vector3 point) => Helper.OverlapPointOnScreen(point, -1);

@@ -57,7 +57,7 @@ sealed partial class WeeklyChallengeRewardOverlay : Component
             recievedGift = null;
             m_inReward.UpdateGift(WDRewords.GetCurrentWeeklyGift());
             m_outReward.UpdateGift(WDRewords.GetCurrentWeeklyGift());
-            GameSoundEffects.Instance.Play(weeklyRewardReceive, SFXPlayer.PlayParallel.ALLOW);
+            GameSoundEffects.Instance.PlayOverlapping(weeklyRewardReceive);
             yield return FlyTo(RewardElementIn.Position, RewardElementIn.LocalScale);
 
             ShowInPlaceOfWidget(true);
@@ -82,7 +82,7 @@ sealed partial class WeeklyChallengeRewardOverlay : Component
             return;
         }
 
-        GameSoundEffects.Instance.Play(weeklyRewardClaim, SFXPlayer.PlayParallel.ALLOW);
+        GameSoundEffects.Instance.PlayOverlapping(weeklyRewardClaim);
         m_outReward.UpdateGift(WDRewords.GetCurrentWeeklyGift());
         m_barReward.UpdateGift(WDRewords.GetCurrentWeeklyGift());
         m_animator.SetParmeter(ClickTrigger);

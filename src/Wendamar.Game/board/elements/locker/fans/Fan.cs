@@ -41,9 +41,10 @@ sealed partial class Fan : Component
 
     public IEnumerator PlayActive(Vector3 start, ParticleEmitter particles, bool is_last)
     {
-        PlaySound(PBCommon.Instance.LockerShapeSelected);
+        GameSoundEffects.Instance.PlayOverlapping(PBCommon.Instance.LockerShapeSelected);
         yield return FlyIn(start);
-        PlaySound(is_last ? PBCommon.Instance.LockerSpinLast : PBCommon.Instance.LockerSpin);
+        GameSoundEffects.Instance.PlayOverlapping(
+            is_last ? PBCommon.Instance.LockerSpinLast : PBCommon.Instance.LockerSpin);
         FlyingCanvas.Node.Active = false;
 
         FansAH.Play(ACTIVE);
@@ -52,8 +53,6 @@ sealed partial class Fan : Component
         particles.Play();
         yield return Wait.Until(FansAH.IsFinish);
     }
-
-    static void PlaySound(AudioClip clip) => GameSoundEffects.Instance.Play(clip, SFXPlayer.PlayParallel.ALLOW);
 
     void ShowSuit(bool shows)
     {
