@@ -69,6 +69,13 @@ public static class Motion
         return target;
     }
 
+    /// <summary>Has a node turn steadily, by degrees a second anticlockwise.</summary>
+    public static T Spinning<T>(this T target, float speed) where T : IOnNode
+    {
+        target.Node.Add(new Spinner { Speed = speed });
+        return target;
+    }
+
     /// <summary>Plays a particle effect at a moment of the state.</summary>
     public static AnimationState Emit(this AnimationState state, float time, ParticleEmitter effect) =>
         state.Event(time, effect.Play);

@@ -28,6 +28,10 @@ public static class Pieces
     public static Image Glow(this Node parent, float size, Color? colour = null) =>
         parent.Picture(Art.Fx["soft-glow"], size).Tinted(colour ?? Palette.PaleGold);
 
+    /// <summary>A sunburst behind a prize.</summary>
+    public static Image Rays(this Node parent, float size, Color colour) =>
+        parent.Picture(Art.Fx["rays"], size).Tinted(colour);
+
     /// <summary>Words that shrink to fit the width; a height of 0 sets no limit.</summary>
     public static Text Text(this Node parent, string words, TextStyle style, float width, float height = 0) =>
         parent.Child("text").Sized(width, height).Add(new Text(style, words));

@@ -6,7 +6,7 @@ sealed partial class PBCommon
     public Template<ParticleEmitter> DropedCardOnOpenEffect { get; } = parent =>
     {
         var sparks = parent.Particles(Effects.Sparkles with { Radius = 40, Speed = (120, 260) });
-        sparks.Node.Add(new SortingGroup { Order = (int)EDepthSorting.ANIM_PUT_ON_OPEN });
+        sparks.OnLayer(EDepthSorting.ANIM_PUT_ON_OPEN);
         sparks.Node.Particles(new(Art.Fx["soft-ring"])
         {
             Burst = 1,

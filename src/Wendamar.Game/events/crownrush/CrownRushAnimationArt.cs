@@ -21,11 +21,11 @@ sealed class CrownRushAnimationArt : Component, IExtraCardsEntrance
     public static CrownRushAnimationArt Build(Node parent) => parent.Spawn<CrownRushAnimationArt>((art, node) =>
     {
         const float Landing = 0.35f, HandOver = 1.1f, End = 1.6f, CrownY = 130;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD_1 });
+        node.OnLayer(EDepthSorting.ONBOARD_1);
         var place = art.ExtraCardsPos = node.Pixels().Child("extra cards").At(0, -120);
         var light = place.Child("light").At(0, CrownY);
         light.Glow(620, Palette.Night).Faded(0.8f);
-        var rays = light.Picture(Art.Fx["rays"], 440).Tinted(Palette.PaleGold);
+        var rays = light.Rays(440, Palette.PaleGold);
         light.Glow(300, Palette.Gold);
         var card = WingedCard.Build(place);
         art.Text = card.Number;

@@ -62,7 +62,7 @@ sealed partial class ChestOpenArt
     static Node AddSunburst(Node body)
     {
         var sunburst = body.Child("sunburst");
-        sunburst.Picture(Art.Fx["rays"], 1000).Tinted(Palette.Gold).Faded(0.6f).Node.Add(new Spinner { Speed = -14 });
+        sunburst.Rays(1000, Palette.Gold).Faded(0.6f).Spinning(-14);
         sunburst.Glow(720, Palette.Gold).Faded(0.7f);
         return sunburst;
     }

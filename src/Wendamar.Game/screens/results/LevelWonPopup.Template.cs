@@ -40,8 +40,7 @@ sealed partial class LevelWonPopup
     static Node CheeringMascot(Node parent)
     {
         var mascot = parent.Child("mascot");
-        var light = mascot.Picture(Art.Fx["rays"], 620).Tinted(Palette.Gold.WithAlpha(0.5f));
-        light.Node.Add(new Spinner { Speed = -12 });
+        var light = mascot.Rays(620, Palette.Gold.WithAlpha(0.5f)).Spinning(-12);
         mascot.Glow(360).Faded(0.6f);
         mascot.Picture(Atlas.Named("shop")["mascot-happy"]).At(0, 14);
         return mascot;

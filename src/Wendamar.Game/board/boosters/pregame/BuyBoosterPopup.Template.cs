@@ -10,7 +10,7 @@ sealed partial class BuyBoosterPopup
             body.CloseButton().OnClick(popup.OnBack);
 
             var pack = body.Child("pack").At(0, 92);
-            pack.Picture(Art.Fx["rays"], 270).Tinted(Palette.Gold).Faded(0.6f);
+            pack.Rays(270, Palette.Gold).Faded(0.6f);
             popup.icon = pack.Picture(null, 176);
             popup.count = pack.Label("", 50, 110).At(84, -58);
             popup.description_txt = body.Paragraph("", Popups.InnerWidth, 84, size: 28).At(0, -58);

@@ -8,7 +8,7 @@ sealed partial class PBGame
     public Template<ParticleEmitter> PBPregameBoostJokerAdded { get; } = parent =>
     {
         var sparks = parent.Particles(Effects.Sparkles with { Burst = 26, Radius = 40, Speed = (180, 420) });
-        sparks.Node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        sparks.OnLayer(EDepthSorting.ONBOARD);
         sparks.Node.Particles(Effects.Confetti with { Burst = 18, Speed = (200, 480), Lifetime = (0.6f, 0.9f) });
         return sparks;
     };

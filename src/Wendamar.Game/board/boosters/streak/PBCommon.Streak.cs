@@ -7,7 +7,7 @@ sealed partial class PBCommon
     /// <summary>The coins that fly from the meter to the wallet, in stage pixels.</summary>
     public Template<Node> StreakFlyingCoins { get; } = parent => parent.Spawn("flying coins", bundle =>
     {
-        bundle.Add(new SortingGroup { Order = (int)EDepthSorting.ANIM_TO_OPEN_END });
+        bundle.OnLayer(EDepthSorting.ANIM_TO_OPEN_END);
         bundle.Particles(Effects.Trail with { Area = new(40, 30), Size = (10, 22) }, playsOnEnable: true);
         var coins = bundle.Child("coins");
         coins.Glow(130, Palette.Gold);

@@ -13,7 +13,7 @@ sealed class StreakAnimationArt : Component
 
     public static StreakAnimationArt Build(Node parent) => parent.Spawn<StreakAnimationArt>((art, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD_1 });
+        node.OnLayer(EDepthSorting.ONBOARD_1);
         var pixels = node.Pixels();
         art.Dots = pixels.Child("dots").Hidden();
         art.Dots.Particles(Effects.Trail with { Rate = 120 }, playsOnEnable: true);

@@ -14,7 +14,7 @@ sealed partial class StreakBonus
     /// <summary>The meter grows to the right from its node.</summary>
     public static StreakBonus Build(Node parent) => parent.Spawn<StreakBonus>((meter, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.OnLayer(EDepthSorting.ONBOARD);
         var frame = meter.MainBG = node.Child("frame").Pivoted(Anchor.Left);
         meter.NextBg = frame.Picture(BoardArt.Atlas["streak-next-plate"]).At(NextBonusWidth, 0);
         var next = meter.NextBg.Node.Child("next").At(Anchor.Right, -21, 0);

@@ -19,7 +19,7 @@ sealed partial class FullscreenTutorial
     public static FullscreenTutorial Build(Node parent) => parent.Spawn<FullscreenTutorial>((tutorial, node) =>
     {
         node.LocalPosition = Camera.Position * Lift;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.TOTURIAL_0 });
+        node.OnLayer(EDepthSorting.TOTURIAL_0);
         var overlay = node.Scaled(1 - Lift).Pixels();
         tutorial.Shield = overlay.Add<TutorialShield>();
         tutorial.spotLight = ShadeAround(overlay, BoardArt.Atlas["spotlight-round"], 256, 256);

@@ -8,10 +8,9 @@ sealed partial class LevelClearedArt
     /// <param name="coinsTarget">Where the coins that spring from the banner fly.</param>
     public static LevelClearedArt Build(Node parent, Node coinsTarget) => parent.Spawn<LevelClearedArt>((art, node) =>
     {
-        node.At(0, 1.5f).Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.At(0, 1.5f).OnLayer(EDepthSorting.ONBOARD);
         var pixels = node.Pixels();
-        var rays = pixels.Picture(Art.Fx["rays"]).At(0, 50).Tinted(Palette.PaleGold.WithAlpha(0.45f));
-        rays.Node.Add(new Spinner { Speed = -25 });
+        var rays = pixels.Picture(Art.Fx["rays"]).At(0, 50).Tinted(Palette.PaleGold.WithAlpha(0.45f)).Spinning(-25);
         var lanterns = pixels.Child("lanterns");
         LanternRope.Build(lanterns, x: -170, y: -10);
         LanternRope.Build(lanterns, x: 170, y: -10);
@@ -22,7 +21,8 @@ sealed partial class LevelClearedArt
         confetti.Node.Add<DW_AutoDestructParticles>();
         var coins = FlyingCoins(pixels, from: star.Node, coinsTarget);
 
-        node.Add<Animator>().State(Greeting)
+        art._ah = node.Animated();
+        art._ah.State(Greeting)
             .Event(0, art.PlayInSound)
             .Sprout(banner)
             .Sprout(rays, at: 0.1f)
@@ -31,7 +31,6 @@ sealed partial class LevelClearedArt
             .Event(StarTime, art.PlayStarSound)
             .Event(StarTime + Motion.InSeconds, () => coins.Active = true)
             .Fade(node, (LeaveTime, 1), (LeaveTime + 0.25f, 0));
-        art._ah = node.Animated();
     });
 
     static Node FlyingCoins(Node parent, Node from, Node to) => parent.Spawn<PrizeAnimationArt>((prize, node) =>

@@ -11,18 +11,18 @@ sealed class CardHighLightEffect : Component
     public static CardHighLightEffect Build(Node parent) => parent.Spawn<CardHighLightEffect>((effect, node) =>
     {
         const float Burst = 0.6f;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.OnLayer(EDepthSorting.ONBOARD);
         var pixels = node.Pixels();
         var glow = pixels.Picture(BoardArt.Atlas["card-highlight"]);
         var sparks = pixels.Particles(Effects.Sparkles with { Burst = 22, Area = new(60, 90) });
-        node.Add<Animator>().State(HIGHLIGHT_ANIM)
+        effect._ah = node.Animated();
+        effect._ah.State(HIGHLIGHT_ANIM)
             .Fade(glow, (0, 0), (0.15f, 1), (Burst, 1), (Burst + 0.25f, 0))
             .Scale(glow, (0, 1.25f), (0.2f, 1, Ease.Out), (Burst, 1.05f), (Burst + 0.25f, 1.4f, Ease.Out))
             .Flash(glow, (0.2f, 0), (Burst, 0.8f))
             .Emit(Burst, sparks)
             .Signal(Burst, DestroyTrigger)
             .Lasts(Burst + 0.65f);
-        effect._ah = node.Animated();
     });
 
     public IEnumerator PlayHighlight()

@@ -11,13 +11,14 @@ sealed class ClearBoardArt : Component
     public static ClearBoardArt Build(Node parent) => parent.Spawn<ClearBoardArt>((art, node) =>
     {
         const float Strike = 0.85f;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD_1 });
+        node.OnLayer(EDepthSorting.ONBOARD_1);
         var wand = node.Pixels().Picture(BoardArt.Atlas["wand"]).At(40, -110).Node;
         var tip = wand.Child("tip");
         tip.LocalPosition = new(0, 150, 0);
         tip.Particles(Effects.Trail with { Size = (12, 28), Lifetime = (0.4f, 0.7f) }, playsOnEnable: true);
         var magic = tip.Particles(Effects.Sparkles with { Burst = 44, Speed = (300, 1000), Size = (18, 38) });
-        node.Add<Animator>().State(WAND_IN)
+        art._ah = node.Animated();
+        art._ah.State(WAND_IN)
             .Sprout(wand)
             .MoveX(wand, (0, 200), (0.35f, -130), (0.65f, 60), (Strike, 0, Ease.In))
             .MoveY(wand, (0, -120), (0.35f, 40), (0.65f, 50), (Strike, 0, Ease.In))
@@ -25,7 +26,6 @@ sealed class ClearBoardArt : Component
             .Emit(Strike, magic)
             .Signal(Strike, HighlightTrigger)
             .Fade(wand, (1.3f, 1), (1.55f, 0));
-        art._ah = node.Animated();
     });
 
     public IEnumerator ClearBoard()

@@ -75,7 +75,7 @@ sealed partial class BombOnCardArt
             Size = (50, 84),
             Gravity = -120,
         }));
-        smoke.Node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        smoke.OnLayer(EDepthSorting.ONBOARD);
         smoke.Node.Particles(Swelling("shockwave", size: 760, seconds: 0.55f));
         smoke.Node.Particles(Swelling("blast", size: 270, seconds: 0.4f));
         smoke.Node.Particles(Embers with

@@ -15,10 +15,10 @@ sealed class BonusCardsArt : Component, IExtraCardsEntrance
     public static BonusCardsArt Build(Node parent) => parent.Spawn<BonusCardsArt>((art, node) =>
     {
         const float HandOver = 1;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD_1 });
+        node.OnLayer(EDepthSorting.ONBOARD_1);
         var place = art.ExtraCardsPos = node.Pixels().Child("extra cards").At(0, -120);
         var light = place.Child("light");
-        var rays = light.Picture(Art.Fx["rays"], 380).Tinted(Palette.PaleGold);
+        var rays = light.Rays(380, Palette.PaleGold);
         light.Glow(260);
         var card = WingedCard.Build(place);
         var sparks = place.Particles(Effects.Sparkles with { Burst = 26, Speed = (250, 600) });

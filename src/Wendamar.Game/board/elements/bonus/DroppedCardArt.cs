@@ -14,7 +14,7 @@ sealed class DroppedCardArt : Component
 
     public static DroppedCardArt Build(Node parent) => parent.Spawn<DroppedCardArt>((art, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.OnLayer(EDepthSorting.ONBOARD);
         node.Particles(Effects.Trail, playsOnEnable: true);
         var card = node.Pixels().Picture(WDDataCenter.Instance.ActualCardsResourcesData.CradsBG);
         art.AnimatorHelper = node.Animated();

@@ -19,7 +19,7 @@ sealed partial class Box
 
     public static Box Build(Node parent) => parent.Spawn<Box>((box, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.CARDS_END });
+        node.OnLayer(EDepthSorting.CARDS_END);
         box.Blocker = node.Add(new BoxCollider { Size = new(1, 1.28f) });
         var pixels = node.Pixels();
         box.FlyTo = pixels.Child("keyhole").At(3, -2);

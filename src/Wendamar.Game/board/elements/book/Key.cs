@@ -14,7 +14,7 @@ sealed class Key : Component
     public static Key Build(Node parent) => parent.Spawn<Key>((art, node) =>
     {
         const float Ready = 0.3f;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.OnLayer(EDepthSorting.ONBOARD);
         var pixels = node.Pixels();
         var card = pixels.Picture(PBGame.Instance.BoxKeySprite);
         var glow = pixels.Glow(170);

@@ -10,7 +10,7 @@ sealed class KeyFlying : Component
     public static KeyFlying Build(Node parent) => parent.Spawn<KeyFlying>((art, node) =>
     {
         const float Arrival = Box.FlyingItemDuration;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD_1 });
+        node.OnLayer(EDepthSorting.ONBOARD_1);
         var arc = node.Pixels().Child("arc");
         var trail = arc.Particles(Effects.Trail with { Duration = Arrival });
         var key = arc.Picture(Box.Atlas["key"]);

@@ -18,7 +18,7 @@ sealed class PregameBoostJoker : Component
         const float Put = 1.1f;
         var place = node.Pixels().Child("place").At(0, 130);
         var light = place.Child("light");
-        light.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        light.OnLayer(EDepthSorting.ONBOARD);
         var glow = light.Glow(280);
         var sparks = light.Particles(Effects.Confetti with { Burst = 24, Speed = (250, 600), Lifetime = (0.5f, 0.8f) });
         var joker = place.Picture(WDDataCenter.Instance.ActualCardsResourcesData.JokerFace);

@@ -9,7 +9,7 @@ sealed partial class BettleArt
 
     public static BettleArt Build(Node parent) => parent.Spawn<BettleArt>((art, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.CARDS_END });
+        node.OnLayer(EDepthSorting.CARDS_END);
         var parts = new Parts(node.Pixels().Child("ladybug").Scaled(0.92f));
         art.AH = node.Animated();
         parts.Idle(art.AH.State(IdleAnimName)).Loop().AtStart();

@@ -10,7 +10,7 @@ sealed class RabbitCollectedFlyingItem : Component
 
     public static RabbitCollectedFlyingItem Build(Node parent) => parent.Spawn<RabbitCollectedFlyingItem>((it, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.OnLayer(EDepthSorting.ONBOARD);
         it.Carrot = node.Pixels().Child("carrot");
         it.Carrot.Particles(Effects.Trail with { Rate = 40 }, playsOnEnable: true);
         it.Carrot.Picture(Rabbit.Sprites["carrot"]);

@@ -17,7 +17,7 @@ sealed class RandomizerCubeArt : Component
     public static RandomizerCubeArt Build(Node parent) => parent.Spawn<RandomizerCubeArt>((art, node) =>
     {
         var sprites = RandomizerCardArt.Sprites;
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD_1 });
+        node.OnLayer(EDepthSorting.ONBOARD_1);
         var pixels = node.Pixels();
         var swirl = pixels.Picture(sprites["swirl"]).Scaled(RandomizerCardArt.CubeScale);
         var cube = pixels.Picture(sprites["cube"]).Scaled(RandomizerCardArt.CubeScale);

@@ -13,7 +13,7 @@ static class RandomizerFlip
     public static AnimatorHelper Build(GameCard card)
     {
         var node = card.TOutsideSOrtingGroup.Pixels("randomizer flip");
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.CARDS_END });
+        node.OnLayer(EDepthSorting.CARDS_END);
         var swirl = node.Picture(RandomizerCardArt.Sprites["swirl"]).Scaled(0.55f);
         var animator = node.Animated();
         animator.State(StateName)

@@ -16,7 +16,7 @@ sealed class WeeklyCardItemClone : Component
 
     public static WeeklyCardItemClone Build(Node parent) => parent.Spawn<WeeklyCardItemClone>((clone, node) =>
     {
-        node.Add(new SortingGroup { Order = (int)EDepthSorting.ONBOARD });
+        node.OnLayer(EDepthSorting.ONBOARD);
         var trail = node.Particles(Effects.Trail with { Duration = duration });
         var sparkles = node.Particles(Effects.Sparkles);
         var body = clone._body = node.Child("body");

@@ -17,7 +17,7 @@ sealed partial class WeeklyChallengeRewardOverlay
             var scenery = root.Child("scenery").Stretched();
             scenery.Fill(Palette.Backdrop).Node.Add(new Button { IsSecret = true });
             var light = scenery.Child("light").At(0, GiftY);
-            light.Picture(Art.Fx["rays"], 720).Tinted(Palette.Gold).Faded(0.6f).Node.Add(new Spinner { Speed = -14 });
+            light.Rays(720, Palette.Gold).Faded(0.6f).Spinning(-14);
             light.Glow(460).Faded(0.7f);
             light.Particles(Effects.Twinkle with { Area = new(340, 340) }, playsOnEnable: true);
 
