@@ -9,7 +9,7 @@ public sealed class WidgetSampler : Component
     static void Build(Node root)
     {
         Canvas.CoverStage(root, 0);
-        root.Picture(Atlas.Named("board")["table"], Stage.Width, Stage.Height);
+        root.Picture(Art.Board["table"], Stage.Width, Stage.Height);
         Popups.Framed<WidgetSampler>(root, height: 940, (_, frame) =>
         {
             var body = frame.Body;

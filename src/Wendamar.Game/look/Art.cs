@@ -5,6 +5,10 @@ public static class Art
 {
     public static Atlas Ui => Atlas.Named("ui");
     public static Atlas Icons => Atlas.Named("icons");
+    public static Atlas Board => Atlas.Named("board");
+    public static Atlas Map => Atlas.Named("map");
+    public static Atlas Chests => Atlas.Named("chests");
+    public static Atlas Shop => Atlas.Named("shop");
     public static Atlas Events => Atlas.Named("events");
 
     /// <summary>White particles and glows, to be tinted.</summary>

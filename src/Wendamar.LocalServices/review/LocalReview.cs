@@ -13,7 +13,7 @@ sealed class LocalReview(ServiceDesk desk, ServiceConditions conditions) : IRevi
     {
         var body = frame.Body;
         body.Ribbon("THANK YOU!");
-        body.Show(Atlas.Named("shop")["mascot-happy"], height: 230).At(0, 80);
+        body.Show(Art.Shop["mascot-happy"], height: 230).At(0, 80);
         body.Paragraph("We are so glad that you enjoy your time in the garden.", Popups.InnerWidth, 80).At(0, -85);
         body.Button(Tone.Green, "OK").At(0, -182).Clicking().OnClick(sheet.Dismiss);
     });

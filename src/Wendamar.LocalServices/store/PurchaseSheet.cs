@@ -8,7 +8,7 @@ static class PurchaseSheet
         {
             var body = frame.Body;
             body.Ribbon("PURCHASE");
-            body.Show(Atlas.Named("shop")[listing.Picture], height: 220).At(0, 125);
+            body.Show(Art.Shop[listing.Picture], height: 220).At(0, 125);
 
             var bill = body.Picture(Art.Ui["row"], Popups.InnerWidth, 56).At(0, -30).Node;
             bill.Ink(listing.Title, 26, 260, TextAlign.Left).At(-55, 0);

@@ -16,7 +16,7 @@ sealed class LevelPicture(Deal deal)
 
     public void Draw(Node stage)
     {
-        stage.Picture(Atlas.Named("board")["table"]);
+        stage.Picture(Art.Board["table"]);
         var board = Fitted(stage.Child("board"));
         foreach (var card in deal.Cards)
             DrawCard(Place(board, card.pos).Turned(card.rotate), card);

@@ -20,7 +20,7 @@ sealed partial class WDGame
     {
         game.PBGameCard = GameCard.Build;
         game._frame = FitTheVerticalParents.Build(node);
-        Canvas.CoverStage(node.Child("table"), (int)EDepthSorting.GAMEBG).Node.Picture(BoardArt.Atlas["table"]);
+        Canvas.CoverStage(node.Child("table"), (int)EDepthSorting.GAMEBG).Node.Picture(Art.Board["table"]);
         game.BuildBoard(node.Child("board").At(0, game.BoardY));
         game.BuildHud(Canvas.CoverStage(node.Child("hud"), (int)EDepthSorting.ON_BG_2).Node);
         game.BuildBars(Canvas.CoverStage(node.Child("bars"), (int)EDepthSorting.BOARD_BORDER).Node);
@@ -31,7 +31,7 @@ sealed partial class WDGame
         TBoard = board.Add<WDGameBordRezie>().Node;
         foreach (var place in new[] { BoardLayout.StackSlot(0), BoardLayout.OpenedCard })
         {
-            var outline = new SpriteRenderer(BoardArt.Atlas["card-slot"]) { Order = (int)EDepthSorting.ON_BG_0 };
+            var outline = new SpriteRenderer(Art.Board["card-slot"]) { Order = (int)EDepthSorting.ON_BG_0 };
             board.Child("card slot").At(place.X, place.Y).Add(outline);
         }
         TCardsDeck = board.Child("deck");

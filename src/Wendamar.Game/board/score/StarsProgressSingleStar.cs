@@ -16,8 +16,8 @@ sealed class StarsProgressSingleStar : Component
 
     public static StarsProgressSingleStar Build(Node parent) => parent.Spawn<StarsProgressSingleStar>((star, node) =>
     {
-        node.Picture(BoardArt.Atlas["score-star-off"]);
-        var on = node.Picture(BoardArt.Atlas["score-star-on"]);
+        node.Picture(Art.Board["score-star-off"]);
+        var on = node.Picture(Art.Board["score-star-on"]);
         star.PS = node.Particles(Effects.Sparkles);
         var animator = node.Add<Animator>();
         animator.State(Dark).Hide(on).AtStart();

@@ -37,7 +37,7 @@ sealed class DailyBonusCell : Component
                 return look;
             }
 
-            Image AddChest(Node look) => look.Picture(Atlas.Named("chests")[chestSprite], size.Y - 78).At(0, -12);
+            Image AddChest(Node look) => look.Picture(Art.Chests[chestSprite], size.Y - 78).At(0, -12);
         });
 
     public void SetCollected() => Show(Collected);

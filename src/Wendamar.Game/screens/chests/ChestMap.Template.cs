@@ -12,8 +12,8 @@ abstract partial class ChestMap
     {
         var face = Node.Scaled(0.84f).Child("face").Sized(180, 200);
         Btn = face.Pressable();
-        AddRing(face.Child("ring").Scaled(SPARK_RADIUS / RingArtRadius), Atlas.Named("map")[fillSprite]);
-        var chest = face.Picture(Atlas.Named("chests")[chestSprite], 116).At(0, 2).Node;
+        AddRing(face.Child("ring").Scaled(SPARK_RADIUS / RingArtRadius), Art.Map[fillSprite]);
+        var chest = face.Picture(Art.Chests[chestSprite], 116).At(0, 2).Node;
 
         m_objectiveText = face.Label("", 27, 170).At(0, CaptionY);
         m_availablePanel = face.CallToAction("OPEN", 128, 50).At(0, CaptionY + 8).Hidden();
@@ -29,7 +29,7 @@ abstract partial class ChestMap
 
     void AddRing(Node ring, Sprite fill)
     {
-        var atlas = Atlas.Named("map");
+        var atlas = Art.Map;
         ring.Picture(atlas["chest-ring-disc"]);
         ring.Picture(atlas["chest-ring-track"]);
         m_fill = Bar(ring);

@@ -49,12 +49,12 @@ sealed partial class ChestOpenArt
 
         void AddLook(EChestType type, string sprite, string name, AudioClip inSound, AudioClip openSound)
         {
-            Node Part(Node layer, string part) => layer.Picture(Atlas.Named("chests")[$"{sprite}-{part}"]).Node;
+            Node Part(Node layer, string part) => layer.Picture(Art.Chests[$"{sprite}-{part}"]).Node;
             var ribbon = title.Ribbon(name, 480).Node.Parent!;
             Node[] parts =
                 [ribbon, Part(openLid, "lid-open"), Part(bases, "base"), Part(lid, "lid"), Part(beams, "glow")];
             if (type != EChestType.DailyRegular)
-                parts = [.. parts, treasure.Picture(Atlas.Named("chests")["treasure"]).Node];
+                parts = [.. parts, treasure.Picture(Art.Chests["treasure"]).Node];
             art._looks[type] = new(parts, inSound, openSound);
         }
     }

@@ -23,8 +23,8 @@ sealed class ChestPopup : Component
 
         var stand = body.Child("chest").At(0, 84);
         stand.Glow(340, Palette.Gold).Faded(0.6f);
-        view.LevelCehst = stand.Picture(Atlas.Named("chests")["levels"], 236);
-        view.StarCehst = stand.Picture(Atlas.Named("chests")["stars"], 236);
+        view.LevelCehst = stand.Picture(Art.Chests["levels"], 236);
+        view.StarCehst = stand.Picture(Art.Chests["stars"], 236);
         var padlock = stand.Picture(Art.Icons["lock"], 72).At(98, -58);
 
         view.TxtReachLvl = body.Ink("", 31, Popups.InnerWidth).At(0, -68);

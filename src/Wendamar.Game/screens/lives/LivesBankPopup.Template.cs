@@ -12,7 +12,7 @@ sealed partial class LivesBankPopup
     {
         var body = frame.Body;
         var view = body.Add<LivesBankPopup>();
-        var art = Atlas.Named("shop");
+        var art = Art.Shop;
         body.Ribbon("LIVES BANK");
         view.BtnX = body.CloseButton();
 

@@ -4,7 +4,7 @@ sealed partial class BIgProgressMap
 {
     public static BIgProgressMap Build(Node parent) => parent.Spawn<BIgProgressMap>((ring, node) =>
     {
-        var atlas = Atlas.Named("map");
+        var atlas = Art.Map;
         node.Glow(420, Palette.Gold).Faded(0.35f);
         node.Picture(atlas["level-ring-disc"]);
         node.Picture(atlas["level-ring-track"]);

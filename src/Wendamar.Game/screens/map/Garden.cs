@@ -5,9 +5,7 @@ namespace Wendamar;
 /// <param name="Fireflies">Rise from the meadow for a few seconds when played.</param>
 sealed record Garden(Node LeftCloud, Node RightCloud, Node Rabbit, ParticleEmitter Fireflies)
 {
-    static Atlas Atlas => Atlas.Named("map");
-
-    static ParticleStyle FireflyStyle => new(Atlas["firefly"])
+    static ParticleStyle FireflyStyle => new(Art.Map["firefly"])
     {
         Burst = 5,
         Rate = 6,
@@ -22,13 +20,13 @@ sealed record Garden(Node LeftCloud, Node RightCloud, Node Rabbit, ParticleEmitt
 
     public static Garden Build(Node parent)
     {
-        parent.Picture(Atlas["garden-sky"]);
-        var leftCloud = parent.Picture(Atlas["cloud-large"]).At(-212, 62).Node;
-        var rightCloud = parent.Picture(Atlas["cloud-small"]).At(210, 92).Node;
-        parent.Picture(Atlas["garden-hills"]);
+        parent.Picture(Art.Map["garden-sky"]);
+        var leftCloud = parent.Picture(Art.Map["cloud-large"]).At(-212, 62).Node;
+        var rightCloud = parent.Picture(Art.Map["cloud-small"]).At(210, 92).Node;
+        parent.Picture(Art.Map["garden-hills"]);
         var rabbit = BlinkingRabbit(parent).At(178, -300);
         var fireflies = parent.Particles(FireflyStyle).At(0, -280);
-        parent.Picture(Atlas["garden-foreground"]);
+        parent.Picture(Art.Map["garden-foreground"]);
         return new(leftCloud, rightCloud, rabbit, fireflies);
     }
 
@@ -36,8 +34,8 @@ sealed record Garden(Node LeftCloud, Node RightCloud, Node Rabbit, ParticleEmitt
     {
         const float Shuts = 3.6f, Opens = 3.74f;
         var rabbit = parent.Child("rabbit");
-        var awake = rabbit.Picture(Atlas["rabbit"]);
-        var blinking = rabbit.Picture(Atlas["rabbit-blink"]);
+        var awake = rabbit.Picture(Art.Map["rabbit"]);
+        var blinking = rabbit.Picture(Art.Map["rabbit-blink"]);
         return rabbit.Looping((blink, _) => blink.Hide(awake, Shuts, Opens).Show(blinking, Shuts, Opens));
     }
 }

@@ -12,7 +12,7 @@ sealed class InAppPurchaseOfferPopup
         xButton = body.CloseButton();
 
         body.Glow(380, Palette.Gold).At(0, 150).Faded(0.5f);
-        body.Picture(Atlas.Named("shop")["no-ads-offer"]).At(0, 150);
+        body.Picture(Art.Shop["no-ads-offer"]).At(0, 150);
         body.Particles(Effects.Twinkle with { Area = new(300, 220) }, playsOnEnable: true).At(0, 150);
         bodyText = body.Text("", TextStyles.OnCream(29) with { Wraps = true }, Popups.InnerWidth, 90).At(0, -22);
 

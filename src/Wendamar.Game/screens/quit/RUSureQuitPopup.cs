@@ -10,7 +10,7 @@ sealed class RUSureQuitPopup
     public RUSureQuitPopup(Node body)
     {
         body.Ribbon("ARE YOU SURE?");
-        body.Picture(Atlas.Named("shop")["mascot-sad"]).At(0, 146);
+        body.Picture(Art.Shop["mascot-sad"]).At(0, 146);
         TxtLives = body.Ink("You will lose a life!", 28, Popups.InnerWidth).At(0, 28);
         TxtRewords = body.Ink("You will lose all this!", 28, Popups.InnerWidth).At(0, 28);
 

@@ -8,7 +8,7 @@ sealed partial class RateusPopup
     {
         var body = popup.Popup = frame.Body;
         body.Ribbon("RATE US");
-        var mascot = body.Picture(Atlas.Named("shop")["mascot-happy"]).At(0, 142);
+        var mascot = body.Picture(Art.Shop["mascot-happy"]).At(0, 142);
         body.Ink("Do you enjoy Wendamar?", 29, Popups.InnerWidth).At(0, -4);
 
         var row = body.Row(spacing: 3).At(0, -86);

@@ -4,7 +4,7 @@ sealed partial class LevelLosePopup
 {
     public static LevelLosePopup Build(Node parent) => Popups.Framed<LevelLosePopup>(parent, 600, (popup, frame) =>
     {
-        var atlas = Atlas.Named("shop");
+        var atlas = Art.Shop;
         var body = frame.Body;
         body.Ribbon("LEVEL FAILED");
         body.CloseButton().OnClick(popup.XClicked);

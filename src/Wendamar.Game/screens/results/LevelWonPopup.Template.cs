@@ -42,7 +42,7 @@ sealed partial class LevelWonPopup
         var mascot = parent.Child("mascot");
         var light = mascot.Rays(620, Palette.Gold.WithAlpha(0.5f)).Spinning(-12);
         mascot.Glow(360).Faded(0.6f);
-        mascot.Picture(Atlas.Named("shop")["mascot-happy"]).At(0, 14);
+        mascot.Picture(Art.Shop["mascot-happy"]).At(0, 14);
         return mascot;
     }
 

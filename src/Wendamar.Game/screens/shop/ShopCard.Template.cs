@@ -22,8 +22,6 @@ sealed partial class ShopCard
         ["pack_12"] = ("coins-6", "Fortune of Coins"),
     };
 
-    static Atlas ShopArt => Atlas.Named("shop");
-
     public static ShopCard Build(Node parent, string id, WDDataCenter.IAP.Pack pack) =>
         parent.Spawn<ShopCard>((card, node) =>
         {
@@ -55,7 +53,7 @@ sealed partial class ShopCard
         var picture = AddPicture(scale: 0.86f).At(-182, IsBeginerBundle ? 18 : 0);
         if (IsBeginerBundle)
         {
-            MainUI.Picture(ShopArt["discount-ribbon"], 176, 46).At(-182, -62).Node
+            MainUI.Picture(Art.Shop["discount-ribbon"], 176, 46).At(-182, -62).Node
                 .Text("ONLY ONCE", TextStyles.On(Tone.Red, 20), 124).At(0, 3);
         }
         return picture;
@@ -65,7 +63,7 @@ sealed partial class ShopCard
     {
         var picture = MainUI.Child("picture").Scaled(scale);
         picture.Glow(220, Palette.Gold).Faded(0.6f);
-        picture.Picture(ShopArt[Looks[PackId].Picture]);
+        picture.Picture(Art.Shop[Looks[PackId].Picture]);
         return picture;
     }
 

@@ -21,7 +21,7 @@ sealed class StorePopup
         var strip = body.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, 29);
 
         var awning = body.Child("awning").At(Anchor.Top, 0, 0);
-        awning.Picture(Atlas.Named("shop")["awning"]);
+        awning.Picture(Art.Shop["awning"]);
         awning.Picture(Art.Skin("button", Tone.Plum, "-large"), 230, 82).At(0, -60).Node
             .Text("SHOP", TextStyles.Golden(44), 190).At(0, Buttons.FaceLift);
         BtnX = awning.CloseButton().At(Anchor.Centre, 256, -46);

@@ -10,7 +10,7 @@ static class StandInShots
     public static void Shoot(Album album)
     {
         using var run = GameRun.ServicesOnly(new Device { Resources = Device.ContentWithBlankLevels });
-        var table = run.NewCanvas().Picture(Atlas.Named("board")["table"]);
+        var table = run.NewCanvas().Picture(Art.Board["table"]);
 
         void ShootAndLeave(string name, float after = SettleSeconds)
         {

@@ -17,7 +17,7 @@ sealed class StreakAnimationArt : Component
         var pixels = node.Pixels();
         art.Dots = pixels.Child("dots").Hidden();
         art.Dots.Particles(Effects.Trail with { Rate = 120 }, playsOnEnable: true);
-        art.Dots.Picture(BoardArt.Atlas["streak-spark"]);
+        art.Dots.Picture(Art.Board["streak-spark"]);
         art.PS = pixels.Particles(Effects.Sparkles with { Burst = 9, Speed = (80, 190), Size = (9, 18) });
     });
 

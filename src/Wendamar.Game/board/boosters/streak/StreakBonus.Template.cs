@@ -16,11 +16,11 @@ sealed partial class StreakBonus
     {
         node.OnLayer(EDepthSorting.ONBOARD);
         var frame = meter.MainBG = node.Child("frame").Pivoted(Anchor.Left);
-        meter.NextBg = frame.Picture(BoardArt.Atlas["streak-next-plate"]).At(NextBonusWidth, 0);
+        meter.NextBg = frame.Picture(Art.Board["streak-next-plate"]).At(NextBonusWidth, 0);
         var next = meter.NextBg.Node.Child("next").At(Anchor.Right, -21, 0);
         (meter.NextCard, meter.NextCoinsBonus) = BonusIcons(next, 0.58f);
 
-        meter.BGSprite = frame.Picture(BoardArt.Atlas["streak-plate"], ShortestBar, BarHeight);
+        meter.BGSprite = frame.Picture(Art.Board["streak-plate"], ShortestBar, BarHeight);
         meter.Bulbs = [.. Enumerable.Range(0, WDLevelConfig.CRADS_IN_ROW_MAX)
             .Select(i => StreakBonusBulb.Build(frame).At(Anchor.Left, 24 + i * BulbStep, 0))];
         (meter.Card, meter.CoinsBonus) = BonusIcons(frame.Child("bonus").At(Anchor.Right, -25, 1), 1);

@@ -10,8 +10,8 @@ sealed class StreakBonusBulb : Component
 
     public static StreakBonusBulb Build(Node parent) => parent.Spawn<StreakBonusBulb>((bulb, node) =>
     {
-        bulb.Off = node.Picture(BoardArt.Atlas["bulb-off"]).Node;
-        bulb.On = node.Picture(BoardArt.Atlas["bulb-on"]).Hidden().Node;
+        bulb.Off = node.Picture(Art.Board["bulb-off"]).Node;
+        bulb.On = node.Picture(Art.Board["bulb-on"]).Hidden().Node;
         bulb.On.Add<Animator>().State("light").Punch(bulb.On, 1.5f).AtStart();
     });
 }

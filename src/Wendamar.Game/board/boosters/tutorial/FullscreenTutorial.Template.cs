@@ -22,10 +22,10 @@ sealed partial class FullscreenTutorial
         node.OnLayer(EDepthSorting.TOTURIAL_0);
         var overlay = node.Scaled(1 - Lift).Pixels();
         tutorial.Shield = overlay.Add<TutorialShield>();
-        tutorial.spotLight = ShadeAround(overlay, BoardArt.Atlas["spotlight-round"], 256, 256);
-        tutorial.rectangle1 = ShadeAround(overlay, BoardArt.Atlas["spotlight-rounded"], 460, 150);
-        tutorial.rectangle2 = ShadeAround(overlay, BoardArt.Atlas["spotlight-rounded"], 350, 300);
-        tutorial.textPanel = overlay.Picture(BoardArt.Atlas["tutorial-panel"]);
+        tutorial.spotLight = ShadeAround(overlay, Art.Board["spotlight-round"], 256, 256);
+        tutorial.rectangle1 = ShadeAround(overlay, Art.Board["spotlight-rounded"], 460, 150);
+        tutorial.rectangle2 = ShadeAround(overlay, Art.Board["spotlight-rounded"], 350, 300);
+        tutorial.textPanel = overlay.Picture(Art.Board["tutorial-panel"]);
         tutorial.text = tutorial.textPanel.Node.Ink("", TextSize, width: 520);
         tutorial.ClosingHint = tutorial.textPanel.Node.Caption("Tap to continue", 180, 32).Capsule;
     });
@@ -45,7 +45,7 @@ sealed partial class FullscreenTutorial
 
         // Shifted by its pivot, every piece has the same origin. Shared edges then round alike and leave no seam.
         void Shade(Vector2 size, Vector2 centre) =>
-            highlight.Picture(BoardArt.Atlas["shade"], size.X, size.Y).Tinted(tint).Node.Pivot =
+            highlight.Picture(Art.Board["shade"], size.X, size.Y).Tinted(tint).Node.Pivot =
                 new Vector2(0.5f) - centre / size;
     }
 

@@ -15,7 +15,7 @@ sealed partial class LevelClearedArt
         LanternRope.Build(lanterns, x: -170, y: -10);
         LanternRope.Build(lanterns, x: 170, y: -10);
         var star = pixels.Picture(Art.Icons["star"], 110).At(0, 100);
-        var banner = pixels.Picture(BoardArt.Atlas["cleared-banner"]).Node;
+        var banner = pixels.Picture(Art.Board["cleared-banner"]).Node;
         banner.Text("LEVEL CLEARED!", TextStyles.On(Tone.Red, 46), 400).At(0, 12);
         var confetti = pixels.Particles(Effects.Confetti, playsOnEnable: true);
         confetti.Node.Add<DW_AutoDestructParticles>();

@@ -17,9 +17,9 @@ sealed class LanternRope : Component
         for (int i = 0; i < Links; i++)
         {
             bone = bone.Child($"bone {i}").At(0, -LinkLength);
-            lantern._links.Add((pictures.Picture(BoardArt.Atlas["rope-link"]).Scaled(LinkLength / 16).Node, bone));
+            lantern._links.Add((pictures.Picture(Art.Board["rope-link"]).Scaled(LinkLength / 16).Node, bone));
         }
-        lantern._lamp = pictures.Picture(BoardArt.Atlas["lantern"]).Node;
+        lantern._lamp = pictures.Picture(Art.Board["lantern"]).Node;
     });
 
     protected override void LateUpdate()

@@ -13,7 +13,7 @@ sealed class CardHighLightEffect : Component
         const float Burst = 0.6f;
         node.OnLayer(EDepthSorting.ONBOARD);
         var pixels = node.Pixels();
-        var glow = pixels.Picture(BoardArt.Atlas["card-highlight"]);
+        var glow = pixels.Picture(Art.Board["card-highlight"]);
         var sparks = pixels.Particles(Effects.Sparkles with { Burst = 22, Area = new(60, 90) });
         effect._ah = node.Animated();
         effect._ah.State(HIGHLIGHT_ANIM)

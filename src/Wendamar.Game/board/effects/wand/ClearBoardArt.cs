@@ -12,7 +12,7 @@ sealed class ClearBoardArt : Component
     {
         const float Strike = 0.85f;
         node.OnLayer(EDepthSorting.ONBOARD_1);
-        var wand = node.Pixels().Picture(BoardArt.Atlas["wand"]).At(40, -110).Node;
+        var wand = node.Pixels().Picture(Art.Board["wand"]).At(40, -110).Node;
         var tip = wand.Child("tip");
         tip.LocalPosition = new(0, 150, 0);
         tip.Particles(Effects.Trail with { Size = (12, 28), Lifetime = (0.4f, 0.7f) }, playsOnEnable: true);

@@ -6,11 +6,11 @@ sealed partial class Box
     const float SpineX = -42;
     const int TurningPages = 3;
 
-    public static Atlas Atlas => Atlas.Named("book");
+    public static Atlas Sprites => Atlas.Named("book");
 
     static ParticleStyle Leaves => Effects.Sparkles with
     {
-        Sprites = [Atlas["leaf"]],
+        Sprites = [Sprites["leaf"]],
         Colors = [Color.White],
         Area = new(90, 110),
         Size = (12, 18),
@@ -25,15 +25,15 @@ sealed partial class Box
         box.FlyTo = pixels.Child("keyhole").At(3, -2);
         var book = pixels.Child("book");
         var body = book.Child("body");
-        body.Picture(Atlas["base"]);
-        body.Picture(Atlas["pages"]).At(SpineX, 0);
-        var inside = body.Picture(Atlas["cover-inside"]).At(SpineX, 0).Hidden();
+        body.Picture(Sprites["base"]);
+        body.Picture(Sprites["pages"]).At(SpineX, 0);
+        var inside = body.Picture(Sprites["cover-inside"]).At(SpineX, 0).Hidden();
         var pages = body.Child("turning pages").At(SpineX, 0).Hidden();
-        var cover = body.Picture(Atlas["cover"]).At(SpineX, 0);
-        var clasp = body.Picture(Atlas["clasp"]).At(52, -2);
-        var plate = body.Picture(Atlas["plate"]).At(3, -42).Node;
+        var cover = body.Picture(Sprites["cover"]).At(SpineX, 0);
+        var clasp = body.Picture(Sprites["clasp"]).At(52, -2);
+        var plate = body.Picture(Sprites["plate"]).At(3, -42).Node;
         box._keysText = plate.Label("", 18, 28).At(10, 0);
-        var keyholeLight = body.Picture(Atlas["keyhole-lit"]).At(3, -2).Faded(0);
+        var keyholeLight = body.Picture(Sprites["keyhole-lit"]).At(3, -2).Faded(0);
         var sparks = pixels.Particles(Effects.Sparkles);
         var leaves = pixels.Particles(Leaves);
         box._ah = node.Animated();
@@ -68,6 +68,6 @@ sealed partial class Box
             .Sound(0, Sounds.BookOpen)
             .Signal(0.55f, FlipCardTrigger);
         for (int i = 0; i < TurningPages; i++)
-            gone.ScaleX(pages.Picture(Atlas["page"]), (0.3f + i * 0.1f, 1), (0.55f + i * 0.1f, -1));
+            gone.ScaleX(pages.Picture(Sprites["page"]), (0.3f + i * 0.1f, 1), (0.55f + i * 0.1f, -1));
     });
 }

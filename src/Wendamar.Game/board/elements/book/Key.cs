@@ -18,7 +18,7 @@ sealed class Key : Component
         var pixels = node.Pixels();
         var card = pixels.Picture(PBGame.Instance.BoxKeySprite);
         var glow = pixels.Glow(170);
-        var key = pixels.Picture(Box.Atlas["key"]);
+        var key = pixels.Picture(Box.Sprites["key"]);
         art._ah = node.Animated();
         art._ah.State(AppearAnim)
             .Flash(card, (0, 0), (0.1f, 0.8f))

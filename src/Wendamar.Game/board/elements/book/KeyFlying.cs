@@ -13,7 +13,7 @@ sealed class KeyFlying : Component
         node.OnLayer(EDepthSorting.ONBOARD_1);
         var arc = node.Pixels().Child("arc");
         var trail = arc.Particles(Effects.Trail with { Duration = Arrival });
-        var key = arc.Picture(Box.Atlas["key"]);
+        var key = arc.Picture(Box.Sprites["key"]);
         art._ah = node.Animated();
         art._ah.State(FlyingAnim)
             .MoveY(arc, (0, 0), (Arrival / 2, 50, Ease.Out), (Arrival, 0, Ease.In))

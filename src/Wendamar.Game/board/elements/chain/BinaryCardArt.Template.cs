@@ -10,19 +10,19 @@ sealed partial class BinaryCardArt
     const float OpenLockDrop = -19;
     const float OpenLockScale = 0.72f;
 
-    static Atlas Atlas => Atlas.Named("chain");
+    static Atlas Sprites => Atlas.Named("chain");
 
     public static BinaryCardArt Build(Node parent) => parent.Spawn<BinaryCardArt>((art, node) =>
     {
-        var shade = node.Picture(Atlas["shade"]);
+        var shade = node.Picture(Sprites["shade"]);
         Image[] taut = Halves(node, "half"), slack = Halves(node, "slack");
         var padlock = node.Child("padlock").At(0, -24);
         var locked = padlock.Child("locked");
-        var shackle = locked.Picture(Atlas["shackle"]).At(8, 11);
-        locked.Picture(Atlas["padlock-closed"]);
+        var shackle = locked.Picture(Sprites["shackle"]).At(8, 11);
+        locked.Picture(Sprites["padlock-closed"]);
         var unlocked = padlock.Child("unlocked").Hidden();
-        unlocked.Picture(Atlas["shackle-open"]).At(8, 11);
-        unlocked.Picture(Atlas["padlock-open"]);
+        unlocked.Picture(Sprites["shackle-open"]).At(8, 11);
+        unlocked.Picture(Sprites["padlock-open"]);
         var sparks = padlock.Particles(Effects.Sparkles with { Burst = 5, Speed = (60, 140), Size = (8, 14) });
         art.AH = node.Animated();
 
@@ -50,5 +50,5 @@ sealed partial class BinaryCardArt
     });
 
     static Image[] Halves(Node parent, string look) =>
-        [parent.Picture(Atlas[$"{look}-left"]).At(-34, -20), parent.Picture(Atlas[$"{look}-right"]).At(34, -20)];
+        [parent.Picture(Sprites[$"{look}-left"]).At(-34, -20), parent.Picture(Sprites[$"{look}-right"]).At(34, -20)];
 }

@@ -3,5 +3,5 @@ namespace Wendamar;
 /// <summary>The pictures of the clouds and the fans.</summary>
 static class LockerArt
 {
-    public static Atlas Atlas => Atlas.Named("locker");
+    public static Atlas Sprites => Atlas.Named("locker");
 }

@@ -11,9 +11,9 @@ sealed class MirrorCardArt : Component
 
     AnimatorHelper AH = null!;
 
-    static Atlas Atlas => Atlas.Named("mirror");
+    static Atlas Sprites => Atlas.Named("mirror");
 
-    static ParticleStyle Shards => new(Atlas["shard-a"], Atlas["shard-b"], Atlas["shard-c"], Atlas["twinkle"])
+    static ParticleStyle Shards => new(Sprites["shard-a"], Sprites["shard-b"], Sprites["shard-c"], Sprites["twinkle"])
     {
         Burst = 16,
         Area = new(44, 76),
@@ -26,8 +26,8 @@ sealed class MirrorCardArt : Component
 
     public static MirrorCardArt Build(Node parent) => parent.Spawn<MirrorCardArt>((art, node) =>
     {
-        node.Picture(Atlas["frame"]);
-        var mirror = node.Picture(Atlas["mirror"]).Node;
+        node.Picture(Sprites["frame"]);
+        var mirror = node.Picture(Sprites["mirror"]).Node;
         art.AH = node.Animated();
         art.AH.State(OpenPose).Hide(mirror);
         var open = art.AH.State(OpenAnimName)
@@ -43,7 +43,7 @@ sealed class MirrorCardArt : Component
         const float Step = GlintSeconds / GlintFrames;
         for (int i = 0; i < GlintFrames; i++)
         {
-            var glint = mirror.Picture(Atlas[$"glint-{i + 1}"]).Hidden();
+            var glint = mirror.Picture(Sprites[$"glint-{i + 1}"]).Hidden();
             open.Show(glint, i * Step, (i + 1) * Step);
             close.Show(glint, GlintSeconds + i * Step, GlintSeconds + (i + 1) * Step);
         }

@@ -9,7 +9,7 @@ sealed class BGLockerCloud : Component
 
     public static BGLockerCloud Build(Node parent, Vector2 at, Vector2 size) =>
         parent.Spawn<BGLockerCloud>((_, node) =>
-            node.At(at.X, at.Y).Faded(0).Picture(LockerArt.Atlas["mist"], size.X * 1.2f, size.Y * 1.2f));
+            node.At(at.X, at.Y).Faded(0).Picture(LockerArt.Sprites["mist"], size.X * 1.2f, size.Y * 1.2f));
 
     public void Fade(bool is_in, float d, float delay = 0)
     {

@@ -23,7 +23,7 @@ sealed class LockerCloud : Component
 
         // The wind comes from the middle of the table.
         float side = node.Position.X < 0 ? -1 : 1;
-        var gust = node.Picture(LockerArt.Atlas["gust"]).Scaled(0.6f * scale).Faded(0);
+        var gust = node.Picture(LockerArt.Sprites["gust"]).Scaled(0.6f * scale).Faded(0);
         gust.Order = (int)EDepthSorting.ONBOARD;
         if (side < 0)
             gust.Mirrored();

@@ -35,7 +35,7 @@ sealed partial class OnCardsLocker
         {
             foreach (var place in Grid(area - room, pitch))
             {
-                var sprite = LockerArt.Atlas[sprites[random.Range(0, sprites.Length)]];
+                var sprite = LockerArt.Sprites[sprites[random.Range(0, sprites.Length)]];
                 float scale = Math.Min(random.Range(0.85f, 1), area.X / sprite.Size.X);
                 layer.Add(sprite, place + new Vector2(random.Range(-7f, 7f), random.Range(-12f, 12f)), scale);
             }

@@ -8,7 +8,7 @@ sealed partial class CardsLocker
 
     static ParticleStyle CloudBurst => Effects.Puff with
     {
-        Sprites = [LockerArt.Atlas["puff"]],
+        Sprites = [LockerArt.Sprites["puff"]],
         Burst = 12,
         Lifetime = (0.5f, 0.8f),
         Speed = (180, 340),
@@ -19,7 +19,7 @@ sealed partial class CardsLocker
     {
         locker.MainCanvas = node.Pixels().Add(new Canvas { Order = (int)EDepthSorting.CARDS_END });
         var panel = locker.MainCanvas.Node;
-        locker._backing = panel.Picture(LockerArt.Atlas["panel"]).Node;
+        locker._backing = panel.Picture(LockerArt.Sprites["panel"]).Node;
         locker.FakeCellscontainer = panel.Row(CellSpacing);
         locker._layout = locker.FakeCellscontainer.Get<LayoutGroup>();
         locker.Cells = ForEachFan(() => locker.FakeCellscontainer.Child("cell").Sized(CellSize, CellSize));

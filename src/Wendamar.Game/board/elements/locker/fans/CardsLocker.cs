@@ -34,7 +34,7 @@ sealed partial class CardsLocker : Component
     public void UpdateColors(IEnumerable<Suit> suits)
     {
         foreach (var (fan, suit) in Fans.Zip(suits))
-            fan.UpdateSymbol(LockerArt.Atlas[$"suit-{suit.ToString().ToLowerInvariant()}"]);
+            fan.UpdateSymbol(LockerArt.Sprites[$"suit-{suit.ToString().ToLowerInvariant()}"]);
     }
 
     public void UpdateNumber(IEnumerable<int> ranks)

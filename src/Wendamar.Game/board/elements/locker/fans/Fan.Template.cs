@@ -7,7 +7,7 @@ sealed partial class Fan
 
     public static Fan Build(Node parent) => parent.Spawn<Fan>((fan, node) =>
     {
-        var sprites = LockerArt.Atlas;
+        var sprites = LockerArt.Sprites;
         var body = node.Child("body");
         body.Picture(sprites["cell"]);
         var lit = body.Picture(sprites["cell-lit"]).Faded(0);
