@@ -9,7 +9,7 @@ sealed class GameSoundEffects : Component
 
     public static void Init()
     {
-        var sounds = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<GameSoundEffects>());
+        var sounds = CommonInitializer.AddSingle<GameSoundEffects>();
         SFXPlayer.CreateDeafultInstance(sounds).Mute(sounds.IsMuted);
     }
 

@@ -76,11 +76,7 @@ public sealed partial class GameRun
 
     public void TapStack() => TapAt(ScreenPoint(Stack[0]));
 
-    public void SetOpenedCard(string name)
-    {
-        int code = CardNames.Code(name);
-        Board.OpenedCard.UpdateFaceCard(code, WDDataCenter.Instance.ActualCardsResourcesData.GetFace(code));
-    }
+    public void SetOpenedCard(string name) => Board.OpenedCard.SetValue(CardNames.Code(name));
 
     /// <summary>Fixes the values of the next draws, such as "2C KD".</summary>
     public void SetStack(string names)

@@ -84,6 +84,10 @@ sealed partial class GameCard : Component
 
     public void UpdateValue(int value) => CardIdx = value;
 
+    /// <summary>Gives the card a value, and that value's face from the card set in use.</summary>
+    public void SetValue(int value) =>
+        UpdateFaceCard(value, WDDataCenter.Instance.ActualCardsResourcesData.GetFace(value));
+
     public void UpdateFaceCard(int value, Sprite? face)
     {
         RollTo(value);

@@ -15,7 +15,7 @@ sealed partial class WDGame
 
         int value = getNewCardIdxForDeck();
         returnCardIdxToFreeCards(card.CardIdx);
-        card.UpdateFaceCard(value, CardSet.GetFace(value));
+        card.SetValue(value);
     }
 
     IEnumerator _giveValuesBack(List<RevaluedCardData> records)
@@ -24,7 +24,7 @@ sealed partial class WDGame
         {
             var card = _cardsSortedOnDeck[index];
             replaceCardIdxInFreeCards(value, card.CardIdx);
-            card.UpdateFaceCard(value, CardSet.GetFace(value));
+            card.SetValue(value);
         }
         yield break;
     }

@@ -64,7 +64,7 @@ sealed partial class WDGame
     {
         int value = card.IgnoreManipulateIdx ? card.CardIdx : getNewCardIdxForDeck();
         card.IgnoreManipulateIdx = true;
-        card.UpdateFaceCard(value, CardSet.GetFace(value));
+        card.SetValue(value);
         ActualLevel.OpenedCards++;
     }
 

@@ -85,7 +85,7 @@ sealed partial class WDGame
         var slides = _cardsSortedOnStack.Select((card, i) =>
             _getStartStackCardAnim(card.Node, BoardLayout.StackSlot(i), _unlessRobot(StackSlideDuration))).ToArray();
         int value = _chooseFirstOpenedValue();
-        OpenedCard.UpdateFaceCard(value, CardSet.GetFace(value));
+        OpenedCard.SetValue(value);
         if (OpenedCard.IsJoker)
             OpenedCard.Img.Sprite = CardSet.JokerFace;
         yield return Actions.Parallel([.. slides, _animateOpenFilpCard(OpenedCard, GameCard.State.ShowFace)]);

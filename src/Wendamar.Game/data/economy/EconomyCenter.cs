@@ -24,7 +24,7 @@ sealed partial class EconomyCenter : Component
     /// <param name="defaultCoins">What a new player starts with.</param>
     public static void Init(int defaultCoins)
     {
-        var economy = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<EconomyCenter>());
+        var economy = CommonInitializer.AddSingle<EconomyCenter>();
         if (economy.Coins == CommonPlayerData.INIT_COINS_VALUE)
             Player.Coins.SetValue(defaultCoins);
         economy.StartRoutine(FetchPrices());

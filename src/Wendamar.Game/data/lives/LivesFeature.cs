@@ -35,7 +35,7 @@ sealed class LivesFeature : Component
 
     public static void Init()
     {
-        var lives = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<LivesFeature>());
+        var lives = CommonInitializer.AddSingle<LivesFeature>();
         lives.StartRoutine(lives.KeepRefilling());
     }
 

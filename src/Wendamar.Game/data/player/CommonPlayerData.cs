@@ -69,7 +69,7 @@ sealed partial class CommonPlayerData : Component
     /// <summary>A hash of the nickname that the player had when this run began.</summary>
     public int Seed { get; }
 
-    public static void Init() => World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<CommonPlayerData>());
+    public static void Init() => CommonInitializer.AddSingle<CommonPlayerData>();
 
     /// <summary>The UTC ticks at which a stopwatch started. One that never ran starts now.</summary>
     public PrefsLongData GetFeatureStopwatchStart(string id)

@@ -26,7 +26,7 @@ sealed class DailyBonus : Component
     static PrefsIntData DayCount => CommonPlayerData.Instance.DailyBonusDay;
 
     public static void Init() =>
-        World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<DailyBonus>()).StartOverIfDayWasMissed();
+        CommonInitializer.AddSingle<DailyBonus>().StartOverIfDayWasMissed();
 
     public bool TryCollect()
     {

@@ -63,7 +63,7 @@ sealed partial class StarTournamentManager : Component
 
     public static void Init(Func<int> getLevel, int minimumLevel)
     {
-        var manager = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<StarTournamentManager>());
+        var manager = CommonInitializer.AddSingle<StarTournamentManager>();
         manager._getLevel = getLevel;
         manager.minimumLevel = minimumLevel;
         manager.ReadStoredRun();

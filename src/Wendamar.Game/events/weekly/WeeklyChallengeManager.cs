@@ -29,7 +29,7 @@ sealed partial class WeeklyChallengeManager : Component
         WeeklyChallengeData data, WeeklyChallengeItemsData items, Func<int> getLevel, int minimumLevel)
     {
         var table = PairWithItems(data.challenges, items.items);
-        var manager = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<WeeklyChallengeManager>());
+        var manager = CommonInitializer.AddSingle<WeeklyChallengeManager>();
         manager._getLevel = getLevel;
         manager._minimumLevel = minimumLevel;
         manager.challenges = table;

@@ -3,8 +3,6 @@ namespace Wendamar;
 /// <summary>The sounds, sprites and templates that all screens share.</summary>
 sealed partial class PBCommon
 {
-    const int Ranks = 13;
-
     public static PBCommon Instance => World.Current.Singles.GetOrCreate<PBCommon>();
 
     public Template<WDTransitions> WDTransitionsRef { get; } = WDTransitions.Build;
@@ -14,8 +12,11 @@ sealed partial class PBCommon
     public Sprite CrownIconOn3 => Art.Events["crown-3"];
 
     /// <summary>The strong card's picture for each rank, ace first.</summary>
-    public IReadOnlyList<Sprite> StrongCards =>
-        field ??= [.. Enumerable.Range(0, Ranks).Select(rank => Atlas.Named("cards1")[$"strong-{rank}"])];
+    public IReadOnlyList<Sprite> StrongCards => field ??=
+    [
+        .. Enumerable.Range(0, WDDataCenter.ActualCardsResources.COUNT_OF_NUMBERS)
+            .Select(rank => Atlas.Named("cards1")[$"strong-{rank}"]),
+    ];
 
     /// <summary>The crown of a crown rush rank; rank 0 has none.</summary>
     public static Sprite? GetCRSprite(int rank) => rank switch

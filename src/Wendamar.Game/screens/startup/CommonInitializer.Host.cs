@@ -8,6 +8,9 @@ static partial class CommonInitializer
     /// <summary>Adds a service to the node that outlives every scene.</summary>
     public static T AddMeAsDontDestory<T>() where T : Component, new() => _go.Add<T>();
 
+    /// <summary>Adds such a service, and makes it the world's single instance of its type.</summary>
+    public static T AddSingle<T>() where T : Component, new() => World.Current.Singles.Set(AddMeAsDontDestory<T>());
+
     sealed class PersistentHost
     {
         public Node Node { get; } = World.Current.Scene.Root.Child(nameof(CommonInitializer));

@@ -14,7 +14,7 @@ sealed class InstallAttribution : Component, IConversionListener
 
     public static void Init()
     {
-        var attribution = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<InstallAttribution>());
+        var attribution = CommonInitializer.AddSingle<InstallAttribution>();
         var config = CommonConfig.Instance;
         Service.Start(config.AttributionDevKey, config.AttributionAppId, attribution);
     }

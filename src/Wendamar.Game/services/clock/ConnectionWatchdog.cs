@@ -13,7 +13,7 @@ sealed class ConnectionWatchdog : Component
 
     public static void Init()
     {
-        var watchdog = World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<ConnectionWatchdog>());
+        var watchdog = CommonInitializer.AddSingle<ConnectionWatchdog>();
         watchdog.StartRoutine(watchdog.KeepProbing());
     }
 

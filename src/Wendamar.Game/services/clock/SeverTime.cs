@@ -26,7 +26,7 @@ sealed partial class SeverTime : Component
 
     TimeSpan Shift => TestMode.Instance.IsInTestMode() ? Offset : TimeSpan.Zero;
 
-    public static void Init() => World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<SeverTime>());
+    public static void Init() => CommonInitializer.AddSingle<SeverTime>();
 
     public void SetDebugOffLine(bool isdebugOffLine)
     {

@@ -48,7 +48,7 @@ sealed class GDPRPolicy : Component
     static CommonPlayerData Player => CommonPlayerData.Instance;
 
     public static void CreateInstance() =>
-        World.Current.Singles.Set(CommonInitializer.AddMeAsDontDestory<GDPRPolicy>());
+        CommonInitializer.AddSingle<GDPRPolicy>();
 
     /// <summary>Asks once for a region that is still unknown, and leaves further tries to run behind.</summary>
     public IEnumerator Init()

@@ -13,7 +13,7 @@ sealed partial class WDGame
         foreach (var card in mirrorCards)
         {
             int value = played?.CardIdx ?? getNewCardIdxForDeck();
-            card.UpdateFaceCard(value, CardSet.GetFace(value));
+            card.SetValue(value);
             card.UpdateState(GameCard.State.ShowFace);
             ActualLevel.OpenedCards++;
         }

@@ -30,7 +30,7 @@ sealed partial class WDGame
         records?.Add(new(_cardsSortedOnDeck.IndexOf(card), card.CardIdx));
         int rank = Ranks.Shifted(Ranks.Of(card.CardIdx), card.ScrollStep);
         int value = ActualCardsResources.GetIdx(rank, (int)ActualCardsResources.GetRandomColor());
-        card.UpdateFaceCard(value, CardSet.GetFace(value));
+        card.SetValue(value);
         return true;
     }
 
@@ -46,7 +46,7 @@ sealed partial class WDGame
         foreach (var (index, value) in records)
         {
             if (_cardsSortedOnDeck.ElementAtOrDefault(index) is { IsScrolling: true } card)
-                card.UpdateFaceCard(value, CardSet.GetFace(value));
+                card.SetValue(value);
             else
                 WDAnalytics.Instance.BUGInLvlReport("ask undo to scroling card but it isn't scroliing card");
         }
