@@ -29,15 +29,14 @@ abstract partial class ChestMap
 
     void AddRing(Node ring, Sprite fill)
     {
-        var atlas = Art.Map;
-        ring.Picture(atlas["chest-ring-disc"]);
-        ring.Picture(atlas["chest-ring-track"]);
+        ring.Picture(Art.Map["chest-ring-disc"]);
+        ring.Picture(Art.Map["chest-ring-track"]);
         m_fill = Bar(ring);
 
         m_progressBarFullAnimation = ring.Child("full").Hidden();
         m_progressBarFullAnimation.Glow(120, Palette.Gold);
         Bar(m_progressBarFullAnimation).Looping((shine, bar) => shine.Flash(bar, (0, 0), (0.7f, 0.45f), (1.4f, 0)));
-        ring.Picture(atlas["chest-ring-ends"]);
+        ring.Picture(Art.Map["chest-ring-ends"]);
 
         Image Bar(Node parent)
         {

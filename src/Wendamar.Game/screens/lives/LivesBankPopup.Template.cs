@@ -12,18 +12,17 @@ sealed partial class LivesBankPopup
     {
         var body = frame.Body;
         var view = body.Add<LivesBankPopup>();
-        var art = Art.Shop;
         body.Ribbon("LIVES BANK");
         view.BtnX = body.CloseButton();
 
         var filled = view.GOBJHasCells = body.Child("has lives");
-        filled.Picture(art["lives-jar"]).At(0, JarY);
+        filled.Picture(Art.Shop["lives-jar"]).At(0, JarY);
         filled.Ink("Tap a heart to take a life", 25, Popups.InnerWidth).At(0, -36);
         var rows = filled.Column(spacing: 8).At(0, -160);
         view.Cells = [.. Enumerable.Range(0, LivesFeature.MAX_BANK_CELLS / CellsInRow).SelectMany(_ => CellRow(rows))];
 
         var empty = view.GOBJEmpty = body.Child("empty");
-        empty.Picture(art["lives-jar-empty"]).At(0, JarY);
+        empty.Picture(Art.Shop["lives-jar-empty"]).At(0, JarY);
         empty.Ink("Your bank is empty", 30, Popups.InnerWidth).At(0, -60);
         empty.Picture(Art.Ui["inset"], Popups.InnerWidth, 130).At(0, -175).Node
             .Paragraph("Lives that you win are kept here until you need them.", 370, 110, size: 24);

@@ -4,13 +4,12 @@ sealed partial class BIgProgressMap
 {
     public static BIgProgressMap Build(Node parent) => parent.Spawn<BIgProgressMap>((ring, node) =>
     {
-        var atlas = Art.Map;
         node.Glow(420, Palette.Gold).Faded(0.35f);
-        node.Picture(atlas["level-ring-disc"]);
-        node.Picture(atlas["level-ring-track"]);
-        ring.ImgFull = node.Picture(atlas["level-ring-fill"]);
+        node.Picture(Art.Map["level-ring-disc"]);
+        node.Picture(Art.Map["level-ring-track"]);
+        ring.ImgFull = node.Picture(Art.Map["level-ring-fill"]);
         (ring.ImgFull.Mode, ring.ImgFull.RadialStart) = (ImageMode.Radial, 180);
-        node.Picture(atlas["level-ring-ends"]);
+        node.Picture(Art.Map["level-ring-ends"]);
 
         node.Text("LEVEL", TextStyles.Golden(27), 130).At(0, 50);
         ring.Text = node.Label("", 92, 160).At(0, -16);

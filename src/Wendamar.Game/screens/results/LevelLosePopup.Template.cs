@@ -4,16 +4,15 @@ sealed partial class LevelLosePopup
 {
     public static LevelLosePopup Build(Node parent) => Popups.Framed<LevelLosePopup>(parent, 600, (popup, frame) =>
     {
-        var atlas = Art.Shop;
         var body = frame.Body;
         body.Ribbon("LEVEL FAILED");
         body.CloseButton().OnClick(popup.XClicked);
 
-        var mascot = body.Picture(atlas["mascot-sad"]).At(-92, 138);
+        var mascot = body.Picture(Art.Shop["mascot-sad"]).At(-92, 138);
         popup.UnlimitedLivesIcon = body.Picture(Art.Icons["heart-unlimited"], 140).At(100, 136).Node;
         var heart = popup.LoseLiveIcon = body.Child("lost life").At(100, 82);
-        var left = heart.Picture(atlas["broken-heart-left"]).Turned(11);
-        var right = heart.Picture(atlas["broken-heart-right"]).Turned(-11);
+        var left = heart.Picture(Art.Shop["broken-heart-left"]).Turned(11);
+        var right = heart.Picture(Art.Shop["broken-heart-right"]).Turned(-11);
         var cost = heart.Label("-1", 44, 80).At(58, 10);
 
         popup.Coins = LevelCoins.Build(body).At(0, -46);
