@@ -11,5 +11,4 @@ public static class Anchor
     public static Vector2 TopLeft => new(0, 1);
     public static Vector2 TopRight => new(1, 1);
     public static Vector2 BottomLeft => new(0, 0);
-    public static Vector2 BottomRight => new(1, 0);
 }

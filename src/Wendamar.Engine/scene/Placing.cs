@@ -83,9 +83,4 @@ public static class Placing
     /// </summary>
     public static Node Pixels(this Node parent, string name = "pixels") =>
         parent.Child(name).Scaled(Stage.UnitsPerPixel);
-
-    /// <summary>
-    /// Adds a child, to a node that is measured in stage pixels, inside which lengths are world units.
-    /// </summary>
-    public static Node Units(this Node parent, string name = "units") => parent.Child(name).Scaled(Stage.PixelsPerUnit);
 }

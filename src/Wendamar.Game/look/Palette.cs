@@ -7,7 +7,6 @@ public static class Palette
     public static readonly Color Plum = Color.Hex(0x8a4fd0);
     public static readonly Color PaleGold = Color.Hex(0xfff0a0);
     public static readonly Color Gold = Color.Hex(0xffc533);
-    public static readonly Color DeepGold = Color.Hex(0xe8890c);
     public static readonly Color Green = Color.Hex(0x8ee356);
     public static readonly Color Blue = Color.Hex(0x62ccff);
     public static readonly Color Pink = Color.Hex(0xff7583);
