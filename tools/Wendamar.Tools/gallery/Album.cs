@@ -48,12 +48,14 @@ sealed class Album(string folder, string set) : IDisposable
     {
         int width = SheetWidth / Columns;
         int height = width * Stage.Height / Stage.Width + CaptionHeight;
-        var sheet = new SKBitmap(width * Math.Min(Columns, page.Length), height * ((page.Length + Columns - 1) / Columns));
+        int rows = (page.Length + Columns - 1) / Columns;
+        var sheet = new SKBitmap(width * Math.Min(Columns, page.Length), height * rows);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
         foreach (var (index, (name, picture)) in page.Index())
         {
-            var cell = SKRect.Create(index % Columns * width, index / Columns * height, width - 2, height - CaptionHeight);
+            var (row, column) = Math.DivRem(index, Columns);
+            var cell = SKRect.Create(column * width, row * height, width - 2, height - CaptionHeight);
             canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.Translate(cell.MidX, cell.Bottom + CaptionHeight / 2f);
             new TextPicture(name, new TextStyle(15, Engine.Color.White), new(width - 8, 0)).Paint(canvas);

@@ -8,11 +8,24 @@ static class GalleryCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where to write the pictures.", Required = true };
-        var only = new Option<string[]>("--only") { Description = "The sets to draw.", AllowMultipleArgumentsPerToken = true };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "Where to write the pictures.",
+            Required = true,
+        };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "The sets to draw.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. ShotSets.All.Keys]);
-        var command = new Command("gallery", "Draw every screen and popup, with a contact sheet for each set.") { folder, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) is [_, ..] sets ? sets : ShotSets.All.Keys));
+        var command = new Command("gallery", "Draw every screen and popup, with a contact sheet for each set.")
+        {
+            folder,
+            only,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(only) is [_, ..] sets ? sets : ShotSets.All.Keys));
         return command;
     }
 

@@ -23,7 +23,7 @@ sealed partial class FullscreenTutorial : Component
     public Node rectangle2 = null!;
     public TutorialShield Shield = null!;
 
-    /// <summary>Says how to go on, once a tap would. It sits on the panel's edge that is away from the target.</summary>
+    /// <summary>Says how to go on, once a tap would. It sits on the panel's edge away from the target.</summary>
     public Node ClosingHint = null!;
 
     FadeTarget[] _fadeTargets = [];
