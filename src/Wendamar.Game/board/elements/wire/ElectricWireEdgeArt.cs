@@ -9,6 +9,10 @@ sealed partial class ElectricWireEdgeArt : Component
     const string DestroyTrigger = "destroy";
     const string ElectrifyTrigger = "electrify";
     const int IdleCount = 6;
+    const float CableWidth = 0.06f;
+
+    static readonly Vector3 RankCentre = new(-0.17f, 0.34f, 0);
+    static readonly Vector2 RankSize = new(0.3f, 0.3f);
 
     AnimatorHelper _animatorHelper = null!;
 
@@ -62,9 +66,19 @@ sealed partial class ElectricWireEdgeArt : Component
         yield return _animatorHelper.WaitForTrigger();
     }
 
+    /// <summary>The shortest way, unless that runs across the rank of one of the two cards.</summary>
     void _pickClosestEnds() => (from.Point, to.Point) = ElectricWireCardArt.nodes
         .SelectMany(_ => ElectricWireCardArt.nodes, (mine, theirs) => (mine, theirs))
-        .MinBy(ends => Vector3.Distance(from.Card.Node.ToWorld(ends.mine), to.Card.Node.ToWorld(ends.theirs)));
+        .MinBy(ends =>
+        {
+            var start = from.Card.Node.ToWorld(ends.mine).AsVector2();
+            var half = (to.Card.Node.ToWorld(ends.theirs).AsVector2() - start) / 2;
+            var cable = new TurnedBox(start + half, half, Vector2.Normalize(new(-half.Y, half.X)) * CableWidth / 2);
+            return (cable.Overlaps(RankOf(from.Card)) || cable.Overlaps(RankOf(to.Card)), half.Length());
+        });
+
+    static TurnedBox RankOf(GameCard card) =>
+        TurnedBox.Of(Matrix4x4.CreateTranslation(RankCentre) * card.Node.ToWorldMatrix, RankSize);
 
     void _connect()
     {
