@@ -28,7 +28,8 @@ sealed class SoakReport(Scenario scenario)
         string outcome = Failures == 0 ? "[green]none failed[/]" : $"[red]{Failures} failed[/]";
         AnsiConsole.MarkupLine($"[bold]{scenario.Name}[/]: {_trials:N0} trials from seed {firstSeed}, {outcome}");
         double speed = _tallies.GetValueOrDefault(Trial.Seconds) / processorTime.TotalSeconds;
-        AnsiConsole.WriteLine($"{took.TotalSeconds:N0} s, {speed:N0} times real time on each core");
+        string pace = speed > 0 ? $", {speed:N0} times real time on each core" : "";
+        AnsiConsole.WriteLine($"{took.TotalSeconds:N0} s{pace}");
         AnsiConsole.Write(new Columns(_tallies.Select(tally => $"{tally.Key}: {tally.Value:N0}  ")).Collapse());
     }
 }

@@ -6,6 +6,8 @@ sealed partial class WDMap
     /// <summary>False while the gains are shown and while the life is being taken.</summary>
     bool _canClickedPlay;
 
+    Routine? _playFlow;
+
     /// <summary>The map stands ready: a tap on play would be taken.</summary>
     public bool CanPlay => _canClickedPlay && !_mapExit;
 
@@ -18,6 +20,14 @@ sealed partial class WDMap
     IEnumerator _playClickedFlow()
     {
         TournamentStarted.DoPlayClickedFlow = false;
+
+        // Two announcements may both lead here, and one level must not be paid for twice.
+        if (_playFlow is not { HasEnded: false } && !_mapExit)
+            yield return _playFlow = StartRoutine(ChooseAndStartLevel());
+    }
+
+    IEnumerator ChooseAndStartLevel()
+    {
         TestMode.Instance.ClearPass();
         yield return _preGameFlow();
         if (WDPopups.Instance.PreGamePopup.State != PreGamePopup.EState.PLAY)

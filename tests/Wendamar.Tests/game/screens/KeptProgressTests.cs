@@ -18,6 +18,29 @@ public class KeptProgressTests
         Assert.Equal(coins, EconomyCenter.Instance.Coins);
     }
 
+    [Fact]
+    public void Play_on_two_announcements_takes_one_life()
+    {
+        using var game = GameRun.InTournament(stars: 1);
+        game.Device.Clock.Advance(TimeSpan.FromHours(StarTournamentManager.DURATION));
+        game.SkipLevel();
+
+        // A quick player, while the map is still showing the level's gains.
+        game.WaitUntil(() => game.CanTap(game.WaitFor<StarTournamentButton>().Btn));
+        game.TapTournament();
+        game.WaitForPopup<StarTournamentFinishedPopup>();
+        game.Back();
+        game.WaitForPopup<StarTournamentStartedPopup>();
+        game.Tap("PLAY");
+        game.WaitForPopup<WeeklyChallengePopup>();
+        game.Tap("PLAY");
+        game.Wait(1);
+        game.Tap(game.WaitForPopup<PreGamePopup>().BtnPlay);
+        game.WaitForPlay();
+
+        Assert.Equal(LivesFeature.MAX_LIVES - 1, LivesFeature.Instance.Lives);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -23,9 +23,7 @@ sealed class DamageScenario(Trial trial)
     static void JoinEverything(Dice dice)
     {
         WeeklyChallengeManager.Instance.HandlePopup();
-        StarTournamentManager.Instance.RefreshStatus();
-        StarTournamentManager.Instance.HandlePopup();
-        StarTournamentManager.Instance.OnLevelWon(dice.Pick(0, 3, 500));
+        RoamScenarios.JoinTournament(dice);
         CrownRushManager.Instance.ShowInfoPopup.SetValue(false);
         WDStarsChest.Instance.UpdateReched(dice.Pick(0, WDStarsChest.SHOULD_COLLECT));
         for (int lost = dice.Pick(0, 1, LivesFeature.MAX_LIVES); lost > 0; lost--)

@@ -18,7 +18,16 @@ static class RoamScenarios
         trial.Note($"level {level}");
         using var game = level == 1
             ? new GameRun(device)
-            : GameRun.Returning(level, dice.Pick(0, 2000, 20_000), device: device);
+            : GameRun.Returning(level, dice.Pick(0, 2000, 20_000), () => JoinTournament(dice), device);
         new Roamer(game, trial).Live(days, new Ledger(game, trial));
+    }
+
+    /// <summary>With more stars, now and then, than a roamer could win: enough for a prize.</summary>
+    public static void JoinTournament(Dice dice)
+    {
+        var tournament = StarTournamentManager.Instance;
+        tournament.RefreshStatus();
+        tournament.HandlePopup();
+        tournament.OnLevelWon(dice.Pick(0, 3, 150, 500));
     }
 }
