@@ -81,6 +81,13 @@ public sealed partial class GameRun
         WaitUntil(() => Shows<WDGame>() && IsUncovered);
     }
 
+    /// <summary>From the map into the next level, until it would take the first move.</summary>
+    public void StartPlaying()
+    {
+        StartLevel();
+        WaitForPlay();
+    }
+
     /// <summary>Waits until a level is dealt and would take the first move.</summary>
     public void WaitForPlay() =>
         ReadTutorialsUntil(() => Shows<WDGame>() && IsUncovered && IsBoardAtRest, "a level to begin");

@@ -84,8 +84,7 @@ public sealed class EightDaysTests : IDisposable
     {
         for (int i = 0; i < levels; i++)
         {
-            _game.StartLevel();
-            _game.WaitForPlay();
+            _game.StartPlaying();
             _game.PlayOn();
             Assert.True(_game.Board.IsWon);
             BackToMap();
@@ -94,8 +93,7 @@ public sealed class EightDaysTests : IDisposable
 
     void GiveUp()
     {
-        _game.StartLevel();
-        _game.WaitForPlay();
+        _game.StartPlaying();
         _game.Tap(_game.Board.SettingsButton);
         _game.Tap(_game.WaitForPopup<GameSettingsPopup>().BtnExit);
         _game.WaitForPopup<RUSureQuitPopupAdapter>();

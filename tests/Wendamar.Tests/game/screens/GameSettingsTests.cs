@@ -64,8 +64,7 @@ public class GameSettingsTests
 
     static GameSettingsPopup OpenInLevel(GameRun game)
     {
-        game.StartLevel();
-        game.WaitForPlay();
+        game.StartPlaying();
         game.Back();
         return game.WaitForPopup<GameSettingsPopup>();
     }

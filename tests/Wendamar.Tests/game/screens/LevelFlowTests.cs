@@ -140,8 +140,7 @@ public class LevelFlowTests
     static GameRun OnBoard(int level, Action? arrange = null)
     {
         var game = GameRun.OnMap(level, arrange: arrange);
-        game.StartLevel();
-        game.WaitForPlay();
+        game.StartPlaying();
         return game;
     }
 

@@ -19,8 +19,7 @@ static class AdShots
 
         void Shoot(string name) => album.Shoot(run, $"{level}-{name}", after: SettleSeconds);
 
-        run.StartLevel();
-        run.WaitForPlay();
+        run.StartPlaying();
         Shoot("board");
         run.Tap(run.Board.Wallet.BtnWallet);
         run.WaitForPopup<ShopPopupAdapter>();
@@ -45,8 +44,7 @@ static class AdShots
         run.Tap("Buy");
         run.Wait(SettleSeconds);
         run.SettleOnMap();
-        run.StartLevel();
-        run.WaitForPlay();
+        run.StartPlaying();
         Shoot("board-paid");
     }
 }

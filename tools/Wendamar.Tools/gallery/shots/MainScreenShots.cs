@@ -54,8 +54,7 @@ static class MainScreenShots
     static void ShootLosing(Album album)
     {
         using var run = GameRun.OnMap(level: 8, device: new Device { Services = { Region = "ccpa" } });
-        run.StartLevel();
-        run.WaitForPlay();
+        run.StartPlaying();
         run.Back();
         run.WaitForPopup<GameSettingsPopup>();
         album.Shoot(run, "settings");
