@@ -15,14 +15,14 @@ public abstract class Drawable : Visual
 
     private protected DrawCommand Command(
         Picture picture, in SKMatrix matrix, SKRect area, in Inherited inherited) => new()
-    {
-        Picture = picture,
-        Matrix = matrix,
-        Area = area,
-        Tint = Color.WithAlpha(Color.A * inherited.Alpha).ToSkia(),
-        Highlight = inherited.Highlight,
-        Greyed = inherited.Greyed,
-        Glows = Glows,
-        Clip = inherited.Clip,
-    };
+        {
+            Picture = picture,
+            Matrix = matrix,
+            Area = area,
+            Tint = Color.WithAlpha(Color.A * inherited.Alpha).ToSkia(),
+            Highlight = inherited.Highlight,
+            Greyed = inherited.Greyed,
+            Glows = Glows,
+            Clip = inherited.Clip,
+        };
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wendamar.Engine;
 
-/// <summary>Draws a <see cref="DrawList"/> on a Skia canvas, with a quiet <see cref="Surround"/> beside the stage.</summary>
+/// <summary>Draws a <see cref="DrawList"/> with Skia, and a <see cref="Surround"/> beside the stage.</summary>
 /// <param name="gpu">The context of the canvases it will draw on; none for raster ones.</param>
 public sealed class Renderer(GRContext? gpu = null) : IDisposable
 {
