@@ -14,16 +14,15 @@ sealed class LoopbackServer : IDisposable
     readonly CancellationTokenSource _stop = new();
     readonly TaskCompletionSource<string> _firstRequest = new();
 
-    public LoopbackServer(int status, string body)
-    {
-        _listener.Start();
-        _ = Task.Run(() => Serve(status, body));
-    }
+    public LoopbackServer() => _listener.Start();
 
     public string Address => $"http://{_listener.LocalEndpoint}";
 
     /// <summary>The first line of the first request, once there was one.</summary>
     public string? Request => _firstRequest.Task.IsCompleted ? _firstRequest.Task.Result : null;
+
+    /// <summary>Begins to reply. Requests that came earlier have waited until now.</summary>
+    public void Answer(int status, string body) => _ = Task.Run(() => Serve(status, body));
 
     public void Dispose()
     {

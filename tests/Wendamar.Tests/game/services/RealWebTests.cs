@@ -95,9 +95,12 @@ public class RealWebTests : ServiceTest
 
     LoopbackServer Deploy(string setting, int status, string body)
     {
-        var server = new LoopbackServer(status, body);
+        var server = new LoopbackServer();
         Device.Deployment = new(name => name == setting ? server.Address : null);
         Start();
+
+        // Not earlier: the start's frames take time, and a quick reply would have aged by them.
+        server.Answer(status, body);
         return server;
     }
 
