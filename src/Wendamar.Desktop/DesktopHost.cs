@@ -1,3 +1,4 @@
+using System.Xml;
 using Wendamar.LocalServices;
 
 namespace Wendamar.Desktop;
@@ -14,6 +15,9 @@ sealed class DesktopHost(Settings settings)
     readonly DiskDataFolder _folder = new(settings.DataFolder);
     readonly Resources _resources = Resources.InFolder(Resources.PackagedFolder);
     readonly ServiceConditions _standIns = new() { ReportsReadinessFromWorkerThread = true };
+
+    /// <summary>Has the loop before the player does. The benchmark plays the real program through this.</summary>
+    public Action<FrameLoop>? Autopilot { get; init; }
 
     /// <returns>The program's exit code.</returns>
     public int Run()
@@ -50,9 +54,10 @@ sealed class DesktopHost(Settings settings)
     {
         var services = settings.ReadServices();
         var testCode = settings.ReadTestCode();
-        var icon = Task.Run(WarmUpArt);
+        var sprites = Task.Run(() => ReadArt(() => Art.InOrderOfNeed(_resources)));
+        var icon = Task.Run(() => ReadArt(WarmUpArt));
         using var window = new GameWindow();
-        using var view = new WindowView(window);
+        using var view = new WindowView(window, sprites.GetAwaiter().GetResult());
         using var speaker = new Speaker(() => Sounds.All, line => Write(LogLevel.Warning, line));
         using var world = CreateWorld(speaker);
         window.SetIcon(icon.GetAwaiter().GetResult());
@@ -62,6 +67,7 @@ sealed class DesktopHost(Settings settings)
         window.Show();
 
         var loop = new FrameLoop(window, view, world);
+        Autopilot?.Invoke(loop);
         while (true)
         {
             loop.Run(shouldEnd: () => signals.Received || world.IsQuitting);
@@ -78,6 +84,18 @@ sealed class DesktopHost(Settings settings)
                 return Failure;
 
             world.CancelQuit();
+        }
+    }
+
+    static T ReadArt<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (XmlException damage)
+        {
+            throw new CannotRunException($"A picture in {Resources.PackagedFolder} is damaged: {damage.Message}");
         }
     }
 

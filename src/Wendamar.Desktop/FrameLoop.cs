@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wendamar.Desktop;
 
 /// <summary>Runs a world in a window: events in, a step, a picture out, and a wait for the display.</summary>
@@ -6,9 +8,19 @@ sealed unsafe class FrameLoop(GameWindow window, WindowView view, World world)
     /// <summary>A paused game still wakes now and then, to notice a signal and to retry a failed save.</summary>
     const double PausedPeriod = 0.25;
 
+    /// <summary>A game that is hurrying is still drawn this often.</summary>
+    static readonly TimeSpan LongestHurry = TimeSpan.FromSeconds(0.05);
+
     readonly WindowInput _input = new(window, world.Input);
     readonly FramePacer _pacer = new();
     bool _isMinimised;
+
+    public GameWindow Window => window;
+    public WindowView View => view;
+    public World World => world;
+
+    /// <summary>Raised when a frame's work is done, before the wait for the next, with whether it was drawn.</summary>
+    public event Action<bool>? FrameEnded;
 
     /// <summary>Runs frames until the player closes the window or <paramref name="shouldEnd"/> says so.</summary>
     public void Run(Func<bool> shouldEnd)
@@ -24,11 +36,17 @@ sealed unsafe class FrameLoop(GameWindow window, WindowView view, World world)
         }
     }
 
-    void RunFrame()
+    public void RunFrame()
     {
-        world.Step((float)_pacer.StartFrame());
+        long start = Stopwatch.GetTimestamp();
+        do
+            world.Step((float)_pacer.StartFrame());
+        while (world.IsHurrying && Stopwatch.GetElapsedTime(start) < LongestHurry);
+
         _input.FollowGame();
-        _pacer.WaitForNextFrame(window.DisplayPeriod, resting: !Draw());
+        bool drawn = Draw();
+        FrameEnded?.Invoke(drawn);
+        _pacer.WaitForNextFrame(window.DisplayPeriod, resting: !drawn);
     }
 
     bool Draw()
@@ -55,7 +73,7 @@ sealed unsafe class FrameLoop(GameWindow window, WindowView view, World world)
     }
 
     /// <returns>False when the window is being closed.</returns>
-    bool TakeEvents()
+    public bool TakeEvents()
     {
         bool staysOpen = true;
         SDL_Event next;

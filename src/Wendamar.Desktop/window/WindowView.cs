@@ -3,15 +3,25 @@ using System.Diagnostics;
 namespace Wendamar.Desktop;
 
 /// <summary>Keeps the window showing a scene, and draws only when the picture would differ.</summary>
-sealed class WindowView(GameWindow window) : IDisposable
+sealed class WindowView : IDisposable
 {
     /// <summary>While the window is being dragged to a new size, the art it has is stretched.</summary>
     static readonly TimeSpan ResizeSettles = TimeSpan.FromSeconds(0.2);
 
-    readonly DrawList _list = new();
-    readonly Renderer _renderer = new(window.Gpu);
+    readonly GameWindow _window;
+    readonly Renderer _renderer;
     readonly Stopwatch _sinceResize = new();
     bool _isStale = true;
+
+    /// <param name="foreseen">Sprites to prepare in the background from now on, the first needed first.</param>
+    public WindowView(GameWindow window, IReadOnlyList<Sprite>? foreseen = null)
+    {
+        (_window, _renderer) = (window, new Renderer(window.Gpu, foreseen));
+        _renderer.Sharpen(window.Fit);
+    }
+
+    /// <summary>What the window shows.</summary>
+    public DrawList List { get; } = new();
 
     public long FramesDrawn { get; private set; }
 
@@ -20,7 +30,7 @@ sealed class WindowView(GameWindow window) : IDisposable
 
     public void FollowResize()
     {
-        window.Measure();
+        _window.Measure();
         _sinceResize.Restart();
         Invalidate();
     }
@@ -31,16 +41,16 @@ sealed class WindowView(GameWindow window) : IDisposable
         if (_sinceResize.Elapsed > ResizeSettles)
         {
             _sinceResize.Reset();
-            _renderer.Sharpen(window.Fit);
+            _renderer.Sharpen(_window.Fit);
             Invalidate();
         }
 
-        if (!_list.Read(scene) && !_isStale)
+        if (!List.Read(scene) && !_isStale)
             return false;
 
-        _isStale = false;
-        _renderer.Draw(window.Canvas, _list, window.Fit);
-        window.Present();
+        _renderer.Draw(_window.Canvas, List, _window.Fit);
+        _isStale = _renderer.IsProvisional;
+        _window.Present();
         FramesDrawn++;
         return true;
     }

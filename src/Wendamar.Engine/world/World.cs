@@ -48,6 +48,9 @@ public sealed class World : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The game is working through steps that nobody waits to see, so frames need not be paced.</summary>
+    public bool IsHurrying { get; set; }
+
     /// <summary>The game has asked its host to end the run.</summary>
     public bool IsQuitting { get; private set; }
 

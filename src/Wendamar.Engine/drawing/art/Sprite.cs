@@ -9,15 +9,15 @@ public sealed class Sprite : Picture
     /// <summary>The SVG parser keeps shared tables, so it reads one document at a time.</summary>
     static readonly Lock Parsing = new();
 
-    readonly Lazy<SKSvg> _svg;
+    readonly Lazy<SKPicture> _drawing;
 
     internal Sprite(string name, SKRect bounds, SKRect slices, Func<string> document)
     {
         (Name, Bounds, Slices) = (name, bounds, slices);
-        _svg = new(() =>
+        _drawing = new(() =>
         {
             lock (Parsing)
-                return SKSvg.CreateFromSvg(document());
+                return SKSvg.CreateFromSvg(document()).Picture!;
         });
     }
 
@@ -35,9 +35,9 @@ public sealed class Sprite : Picture
     internal SKRect Slices { get; }
 
     /// <summary>Parses the SVG now, on this thread, so that the first frame to show the sprite need not.</summary>
-    public void Prepare() => _ = _svg.Value;
+    public void Prepare() => _ = _drawing.Value;
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_svg.Value.Picture!, Bounds.Left, Bounds.Top);
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value, Bounds.Left, Bounds.Top);
 
     public override string ToString() => Name;
 }

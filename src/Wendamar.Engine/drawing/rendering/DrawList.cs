@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Wendamar.Engine;
 
@@ -12,6 +13,10 @@ public sealed class DrawList
 
     /// <summary>How many pictures are to be seen.</summary>
     public int Count => _commands.Count;
+
+    /// <summary>What is to be seen, from back to front, and where on the stage.</summary>
+    public IEnumerable<(Picture Picture, SKMatrix Matrix, SKRect Area)> Pictures =>
+        _commands.Select(command => (command.Picture, command.Matrix, command.Area));
 
     internal ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
     internal List<ClipRegion> Clips => _order.Clips;

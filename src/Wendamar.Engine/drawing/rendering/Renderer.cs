@@ -4,7 +4,8 @@ namespace Wendamar.Engine;
 
 /// <summary>Draws a <see cref="DrawList"/> with Skia, and a <see cref="Surround"/> beside the stage.</summary>
 /// <param name="gpu">The context of the canvases it will draw on; none for raster ones.</param>
-public sealed class Renderer(GRContext? gpu = null) : IDisposable
+/// <param name="foreseen">Sprites to prepare in the background, the first needed first.</param>
+public sealed class Renderer(GRContext? gpu = null, IReadOnlyList<Sprite>? foreseen = null) : IDisposable
 {
     /// <summary>With more texture pixels than this to a window pixel, plain filtering would shimmer.</summary>
     const float MostTexelsPerPixel = 2.2f;
@@ -12,12 +13,15 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly TextureCache _textures = new(gpu);
+    readonly TextureCache _textures = new(gpu, foreseen ?? []);
     readonly ColorFilters _filters = new();
     readonly Surround _surround = new();
     readonly SKPaint _imagePaint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     SKMatrix _stageToWindow;
+
+    /// <summary>The last frame made do with a sprite's pixels of another size, and should be drawn again.</summary>
+    public bool IsProvisional => _textures.HasStoodIn;
 
     /// <summary>Has all art rasterised again for a window's size. Call it when a resize has settled.</summary>
     public void Sharpen(StageFit fit) => _textures.Density = fit.Scale;
@@ -27,6 +31,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (_textures.Density == 0)
             Sharpen(fit);
 
+        _textures.HasStoodIn = false;
         _stageToWindow = SKMatrix.CreateScaleTranslation(fit.Scale, fit.Scale, fit.Area.Left, fit.Area.Top);
         _surround.Draw(canvas, fit);
         int outside = canvas.Save();

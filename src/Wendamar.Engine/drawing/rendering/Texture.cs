@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Wendamar.Engine;
 
 /// <summary>A picture's pixels at one size.</summary>
-sealed class Texture(SKImage image) : IDisposable
+/// <param name="density">That of the window it was made for.</param>
+sealed class Texture(SKImage image, float density) : IDisposable
 {
     SKShader? _repeating;
     SKShader? _single;
@@ -11,6 +12,7 @@ sealed class Texture(SKImage image) : IDisposable
     public SKImage Image { get; } = image;
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
+    public float Density { get; } = density;
     public long LastUsedInFrame { get; set; }
 
     public SKShader Repeating => _repeating ??= MakeShader(SKShaderTileMode.Repeat);

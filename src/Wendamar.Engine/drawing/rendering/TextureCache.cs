@@ -3,9 +3,11 @@ using SkiaSharp;
 namespace Wendamar.Engine;
 
 /// <summary>
-/// Rasterises pictures on first use and keeps the pixels: a sprite's for good, a text's while it shows.
+/// Keeps the pixels of pictures: a small sprite's for good, a large one's and a text's while it shows. No frame waits
+/// for a foreseen sprite: until its pixels are made, those of another size stand in, at worst those of a small draft.
 /// </summary>
-sealed class TextureCache(GRContext? gpu) : IDisposable
+/// <param name="foreseen">Sprites to draft in the background, the first needed first.</param>
+sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDisposable
 {
     /// <summary>
     /// Small pictures get more pixels than they cover, which keeps them crisp when turned or off the grid.
@@ -16,26 +18,78 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>A picture that is blown up by an animation is not rasterised beyond this.</summary>
     const float LargestZoomed = 1024;
     const float LargestSide = 4096;
-    const int FramesToKeepText = 30;
+    const float DraftScale = 0.5f;
+
+    /// <summary>The most stage pixels in a texture that counts as small.</summary>
+    const float SmallArea = 300 * 300;
+    const int FramesToKeep = 30;
 
     readonly Dictionary<(Picture Picture, float Scale), Texture> _textures = [];
+    readonly Dictionary<Picture, Texture> _newestOfSprite = [];
+    Rasteriser? _ahead;
     long _frame;
 
-    /// <summary>Window pixels to a stage pixel. Changing it has everything rasterised again.</summary>
+    /// <summary>Window pixels to a stage pixel. After a change, everything is rasterised again.</summary>
     public float Density
     {
         get;
         set
         {
-            if (field != value)
-                Dispose();
             field = value;
+            if (foreseen.Count > 0)
+                _ahead ??= new Rasteriser(foreseen.Select(DraftOf));
         }
     }
+
+    /// <summary>A sprite was given at another size than was asked for. The asker sets this back.</summary>
+    public bool HasStoodIn { get; set; }
 
     /// <param name="fit">How much larger than its natural size the picture is laid out.</param>
     /// <param name="zoom">How much larger again its node's scale makes it just now.</param>
     public Texture Get(Picture picture, float fit, float zoom)
+    {
+        var wanted = (picture, ScaleOf(picture, fit, zoom));
+        if (!_textures.TryGetValue(wanted, out var texture))
+            texture = StandInFor(wanted) ?? Upload(wanted);
+        texture.LastUsedInFrame = _frame;
+        return texture;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesToKeep != 0)
+            return;
+
+        foreach (var (key, texture) in _textures)
+        {
+            if (_frame - texture.LastUsedInFrame <= FramesToKeep || IsKeptForGood(key, texture))
+                continue;
+
+            _textures.Remove(key);
+            if (_newestOfSprite.GetValueOrDefault(key.Picture) == texture)
+                _newestOfSprite.Remove(key.Picture);
+            texture.Dispose();
+        }
+
+        // Skia holds on to freed textures in case the same size is asked for again.
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    public void Dispose()
+    {
+        _ahead?.Dispose();
+        foreach (var texture in _textures.Values)
+            texture.Dispose();
+    }
+
+    static (Picture, float) DraftOf(Picture picture) => (picture, DraftScale);
+
+    bool IsKeptForGood((Picture Picture, float Scale) key, Texture texture) =>
+        key.Picture is Sprite && (key.Scale == DraftScale || (texture.Density == Density && IsSmall(texture.Image)));
+
+    bool IsSmall(SKImage image) => image.Width * image.Height <= SmallArea * Density * Density;
+
+    float ScaleOf(Picture picture, float fit, float zoom)
     {
         // Both factors go in coarse steps, or an animation would ask for new pixels in every frame.
         float side = Math.Max(picture.Bounds.Width, picture.Bounds.Height);
@@ -44,43 +98,38 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
             scale *= Oversampling;
         if (zoom > 1.3f)
             scale = Math.Max(scale, Math.Min(scale * (zoom > 2.6f ? 4 : 2), LargestZoomed / side));
-        scale = Math.Min(scale, LargestSide / side);
-
-        if (!_textures.TryGetValue((picture, scale), out var texture))
-            _textures[(picture, scale)] = texture = Rasterise(picture, scale);
-        texture.LastUsedInFrame = _frame;
-        return texture;
+        return Math.Min(scale, LargestSide / side);
     }
 
-    public void EndFrame()
+    Texture? StandInFor((Picture Picture, float Scale) wanted)
     {
-        if (++_frame % FramesToKeepText != 0)
-            return;
+        if (_ahead is null || wanted.Picture is not Sprite || _ahead.IsDone(wanted))
+            return null;
 
-        foreach (var (key, texture) in _textures)
+        var draft = DraftOf(wanted.Picture);
+        var standIn = _newestOfSprite.GetValueOrDefault(wanted.Picture) ?? _textures.GetValueOrDefault(draft);
+        if (standIn is null && !_ahead.IsDone(draft))
+            return null;
+
+        _ahead.Hurry(wanted);
+        HasStoodIn = true;
+        return standIn ?? Upload(draft);
+    }
+
+    Texture Upload((Picture Picture, float Scale) key)
+    {
+        var image = _ahead?.Take(key) ?? key.Picture.Rasterise(key.Scale);
+
+        // A large texture's mipmaps take longer than a frame and are seldom needed. Skia adds them if they are.
+        if (gpu is not null && image.ToTextureImage(gpu, mipmapped: IsSmall(image)) is { } uploaded)
         {
-            if (key.Picture is TextPicture && _frame - texture.LastUsedInFrame > FramesToKeepText)
-            {
-                _textures.Remove(key);
-                texture.Dispose();
-            }
+            image.Dispose();
+            image = uploaded;
         }
-    }
 
-    public void Dispose()
-    {
-        foreach (var texture in _textures.Values)
-            texture.Dispose();
-        _textures.Clear();
-    }
-
-    Texture Rasterise(Picture picture, float scale)
-    {
-        var pixels = picture.Rasterise(scale);
-        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: true) is not { } uploaded)
-            return new Texture(pixels);
-
-        pixels.Dispose();
-        return new Texture(uploaded);
+        var texture = _textures[key] = new Texture(image, Density);
+        if (key.Picture is Sprite)
+            _newestOfSprite[key.Picture] = texture;
+        return texture;
     }
 }

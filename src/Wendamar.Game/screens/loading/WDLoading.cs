@@ -38,11 +38,19 @@ sealed partial class WDLoading : Component
 
     IEnumerator RunOneAFrame(Action[] actions)
     {
-        foreach (var action in actions)
+        World.IsHurrying = true;
+        try
         {
-            action();
-            LoadingSlider.Value++;
-            yield return null;
+            foreach (var action in actions)
+            {
+                action();
+                LoadingSlider.Value++;
+                yield return null;
+            }
+        }
+        finally
+        {
+            World.IsHurrying = false;
         }
     }
 

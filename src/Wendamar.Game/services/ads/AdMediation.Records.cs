@@ -5,7 +5,7 @@ namespace Wendamar;
 // Advertisement events: noted on whichever thread the service signals, and sent from the main one.
 sealed partial class AdMediation
 {
-    const float SendEverySeconds = 1;
+    static readonly Wait BetweenSendings = Wait.Seconds(1);
 
     readonly ConcurrentQueue<AnalyiticLog> _records = new();
     readonly string _adSource = OutsideServices.Current.Settings.AdSourceName;
@@ -25,7 +25,7 @@ sealed partial class AdMediation
                 AnalyticsCenter.Instance.LogEvent(record.Name, record.Parameters);
             }
 
-            yield return Wait.Seconds(SendEverySeconds);
+            yield return BetweenSendings;
         }
     }
 

@@ -20,7 +20,9 @@ public class FadeTransitioner : Transitior
     protected virtual IEnumerator Uncover(ITransitioner entering) =>
         ComponentsAnimator.ActColorA(SpriteToFade, 0, FadeOutDuraion, Actions.Linear);
 
-    IEnumerator Cover() => ComponentsAnimator.ActColorA(SpriteToFade, 1, FadeInDuraion, Actions.Linear);
+    /// <summary>A cover that is down already, as at start-up, is not waited for.</summary>
+    IEnumerator Cover() =>
+        ComponentsAnimator.ActColorA(SpriteToFade, 1, SpriteToFade.Color.A < 1 ? FadeInDuraion : 0, Actions.Linear);
 
     IEnumerator Swap(ITransitioner? leaving)
     {
