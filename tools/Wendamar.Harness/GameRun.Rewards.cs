@@ -23,6 +23,25 @@ public sealed partial class GameRun
         WaitFor<WDMap>();
     }
 
+    /// <summary>From the map to the map: plays some moves of the next level, and has it won.</summary>
+    public void PlayAndWinLevel(int moves)
+    {
+        StartLevel();
+        WaitForPlay();
+        PlayOn(moves);
+        WinAtOnce();
+        SettleOnMap();
+    }
+
+    /// <summary>Has the level in play won as it stands, and taps on until the map shows.</summary>
+    public void WinAtOnce()
+    {
+        if (Deck.Count > 0)
+            Board.TEST_Win();
+        Tap(WaitForPopup<LevelWonPopup>().BtnNext);
+        BackOutUntil(Shows<WDMap>);
+    }
+
     /// <summary>Taps the chest on screen as soon as it takes a tap: once to open it, again to claim.</summary>
     public void TapChest() => Tap(WaitForPopup<OpenPresentPopupAdapter>().OSPopup.BtnClaim);
 

@@ -9,6 +9,7 @@ public sealed partial class GameRun : IDisposable
     public const float SteadyFrame = 1 / 60f;
 
     readonly Action<World> _start;
+    readonly Action? _hostsFrame;
     readonly List<Exception> _faults = [];
 
     /// <param name="start">What the world opens with; the whole game unless given.</param>
@@ -17,6 +18,13 @@ public sealed partial class GameRun : IDisposable
         Device = device ?? new Device();
         _start = start ?? WendamarGame.Start;
         Launch();
+    }
+
+    /// <summary>Lends the eyes and hands to a world that another host runs, on that host's clock and storage.</summary>
+    public GameRun(World world, Action runFrame)
+    {
+        (World, _hostsFrame, Device, _start) = (world, runFrame, new Device(), WendamarGame.Start);
+        World.Faulted += _faults.Add;
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -41,10 +49,10 @@ public sealed partial class GameRun : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            float elapsed = FrameTime();
-            World.MakeCurrent();
-            Device.Clock.Advance(TimeSpan.FromSeconds(elapsed));
-            World.Step(elapsed);
+            if (_hostsFrame is null)
+                RunFrame();
+            else
+                _hostsFrame();
             ThrowOnFault();
             Stepped?.Invoke();
         }
@@ -93,6 +101,14 @@ public sealed partial class GameRun : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    void RunFrame()
+    {
+        float elapsed = FrameTime();
+        World.MakeCurrent();
+        Device.Clock.Advance(TimeSpan.FromSeconds(elapsed));
+        World.Step(elapsed);
+    }
 
     void Launch()
     {

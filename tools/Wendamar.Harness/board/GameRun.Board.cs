@@ -58,9 +58,9 @@ public sealed partial class GameRun
     }
 
     /// <summary>Plays the first card that fits, or else draws, until the level is won or no move is left.</summary>
-    public void PlayOn()
+    public void PlayOn(int mostMoves = int.MaxValue)
     {
-        while (Deck.Count > 0 && IsUncovered)
+        for (int move = 0; move < mostMoves && Deck.Count > 0 && IsUncovered; move++)
         {
             var fitting = Board.getOpenedCards(card =>
                 Board.ifOpenedCardOnDeckIsEnable(card) && Ranks.Fits(card.CardIdx, Board.OpenedCard.CardIdx));

@@ -1,10 +1,9 @@
 namespace Wendamar.Tools;
 
-/// <summary>The picture that the engine and the bare loop both draw: labelled cards that circle and turn.</summary>
+/// <summary>A picture to time the engine on: labelled cards that circle and turn.</summary>
 static class Swarm
 {
     public const int Count = 120;
-    public const float FrameTime = 1f / 60;
 
     const int Columns = 10;
     const int Faces = 12;

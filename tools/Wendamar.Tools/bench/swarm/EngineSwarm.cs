@@ -1,6 +1,6 @@
 namespace Wendamar.Tools;
 
-/// <summary>The <see cref="Swarm"/> as a scene of the engine. Disabled, it stands still.</summary>
+/// <summary>The <see cref="Swarm"/> as a scene of the engine.</summary>
 sealed class EngineSwarm : Component
 {
     public static EngineSwarm Build(Node parent) => parent.Spawn<EngineSwarm>((_, node) =>
