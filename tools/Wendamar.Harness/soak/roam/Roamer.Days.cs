@@ -29,7 +29,8 @@ sealed partial class Roamer
     }
 
     void MeetChance(Ledger ledger) => _dice.Weighted<Action>(
-        (10, () => { }),
+        (10, () => { }
+    ),
         (6, FindWayBack),
         (1, () => Leave(ledger, TimeSpan.FromMinutes(_dice.Between(0, 90)))),
         (1, Minimise),
