@@ -39,7 +39,9 @@ sealed partial class BoardInvariants(GameRun game)
         string view = BoardView.InDetail(game);
         for (int look = 0; look < MostLooks && view != earlier; look++)
         {
-            game.Wait(SecondsBetweenLooks);
+            // In game time, which falls behind at ragged frames: both looks must not fall into one flight.
+            double next = game.World.Clock.Now + SecondsBetweenLooks;
+            game.WaitUntil(() => game.World.Clock.Now >= next);
             (earlier, view) = (view, BoardView.InDetail(game));
         }
         return view;
