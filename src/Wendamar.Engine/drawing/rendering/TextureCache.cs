@@ -20,14 +20,15 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     const float LargestSide = 4096;
     const float DraftScale = 0.5f;
 
-    /// <summary>The most stage pixels in a texture that counts as small.</summary>
-    const float SmallArea = 300 * 300;
+    /// <summary>After this many pixels, a frame leaves further uploads to the next one if it can.</summary>
+    const int UploadsInAFrame = 400 * 400;
     const int FramesToKeep = 30;
 
     readonly Dictionary<(Picture Picture, float Scale), Texture> _textures = [];
     readonly Dictionary<Picture, Texture> _newestOfSprite = [];
     Rasteriser? _ahead;
     long _frame;
+    int _uploadedInFrame;
 
     /// <summary>Window pixels to a stage pixel. After a change, everything is rasterised again.</summary>
     public float Density
@@ -57,6 +58,7 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
 
     public void EndFrame()
     {
+        _uploadedInFrame = 0;
         if (++_frame % FramesToKeep != 0)
             return;
 
@@ -87,7 +89,7 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     bool IsKeptForGood((Picture Picture, float Scale) key, Texture texture) =>
         key.Picture is Sprite && (key.Scale == DraftScale || (texture.Density == Density && IsSmall(texture.Image)));
 
-    bool IsSmall(SKImage image) => image.Width * image.Height <= SmallArea * Density * Density;
+    bool IsSmall(SKImage image) => Math.Max(image.Width, image.Height) <= LargestOversampled * Oversampling * Density;
 
     float ScaleOf(Picture picture, float fit, float zoom)
     {
@@ -103,7 +105,9 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
 
     Texture? StandInFor((Picture Picture, float Scale) wanted)
     {
-        if (_ahead is null || wanted.Picture is not Sprite || _ahead.IsDone(wanted))
+        if (_ahead is null || wanted.Picture is not Sprite)
+            return null;
+        if (_ahead.IsDone(wanted) && _uploadedInFrame < UploadsInAFrame)
             return null;
 
         var draft = DraftOf(wanted.Picture);
@@ -119,6 +123,7 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     Texture Upload((Picture Picture, float Scale) key)
     {
         var image = _ahead?.Take(key) ?? key.Picture.Rasterise(key.Scale);
+        _uploadedInFrame += image.Width * image.Height;
 
         // A large texture's mipmaps take longer than a frame and are seldom needed. Skia adds them if they are.
         if (gpu is not null && image.ToTextureImage(gpu, mipmapped: IsSmall(image)) is { } uploaded)

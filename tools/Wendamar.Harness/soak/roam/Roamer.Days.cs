@@ -29,13 +29,16 @@ sealed partial class Roamer
     }
 
     void MeetChance(Ledger ledger) => _dice.Weighted<Action>(
-        (10, () => { }
-    ),
+        (10, PlayUndisturbed),
         (6, FindWayBack),
         (1, () => Leave(ledger, TimeSpan.FromMinutes(_dice.Between(0, 90)))),
         (1, Minimise),
         (1, ShiftClock),
         (2, ChangeServices))();
+
+    static void PlayUndisturbed()
+    {
+    }
 
     void Leave(Ledger ledger, TimeSpan away)
     {
