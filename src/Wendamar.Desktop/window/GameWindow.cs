@@ -25,6 +25,7 @@ sealed unsafe class GameWindow : IDisposable
         if (!Display.Start())
             throw new CannotRunException("Wendamar needs a graphical display, and none was found.");
 
+        NativeHeap.KeepFreedMemory();
         var (width, height) = size is { } given ? (given.Width, given.Height) : SizeForScreen();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
