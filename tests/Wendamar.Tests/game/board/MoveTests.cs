@@ -80,6 +80,41 @@ public class MoveTests
     }
 
     [Fact]
+    public void An_unmatched_unlock_keeps_the_cards_untouchable_but_frees_the_settings()
+    {
+        using var game = Play.Level(Boards.Row("8H", "2C"), "7S");
+        int clicks = 0;
+        game.Stepped += () => clicks = game.Recorder.Sounds.Count(sound => sound.Clip == Sounds.ClickedBtn);
+
+        game.Board.lockSettings();
+        game.Back();
+        game.Step(3);
+        Assert.False(game.Shows<GameSettingsPopup>());
+        Assert.Equal(0, clicks);
+
+        game.Board.unlockSettings();
+        game.Board.unlockSettings();
+        game.Back();
+        game.WaitForPopup<GameSettingsPopup>();
+        Assert.Equal(1, clicks);
+        game.Back();
+        game.WaitUntil(() => !game.Shows<GameSettingsPopup>());
+        game.Board.lockSettings();
+
+        game.Board.unlockTouch();
+        game.Tap(game.Card("8H"));
+        game.TapStack();
+        game.Back();
+        game.Step(3);
+        Assert.Equal(("7S", 5), (game.OpenedCard, game.Stack.Count));
+        Assert.False(game.Shows<GameSettingsPopup>());
+
+        game.Board.lockTouch();
+        game.PlayCards("8H");
+        Assert.Equal("8H", game.OpenedCard);
+    }
+
+    [Fact]
     public void Each_flight_lands_with_its_own_face_and_the_last_shows_the_current_value()
     {
         using var game = Play.Level(Boards.Row("8H", "9C", "2C"), "7S", stack: "QD");
@@ -109,6 +144,23 @@ public class MoveTests
         game.PlayCards("3S");
         Assert.Equal((70, 7), (game.Level.Score, game.Level.LevelCollectedCoins));
         Assert.Equal([3, 1], game.Level.DropDeckStreaks);
+    }
+
+    [Fact]
+    public void Each_card_of_a_run_sounds_a_step_higher_until_the_scale_ends_and_a_draw_starts_it_anew()
+    {
+        const string Run = "8H 9C 10D JS QH KC AD 2S 3H 4C 5D 6S 7H 8C";
+        using var game = Play.Level($"{Boards.Settings}; rows 5,5,5 80,120 is {Run.Replace(' ', ',')},10S", "7S", "9D");
+        List<AudioClip> scale = [.. Sounds.DropCard];
+        int Step(string card)
+        {
+            game.PlayCards(card);
+            return scale.IndexOf(game.Recorder.Sounds.Last(sound => scale.Contains(sound.Clip)).Clip);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 11, 11], Run.Split(' ').Select(Step));
+        game.Draw();
+        Assert.Equal(0, Step("10S"));
     }
 
     [Fact]

@@ -31,4 +31,24 @@ public class BoardJokerTests
         Assert.Equal(("joker", 1), (game.OpenedCard, game.Deck.Count));
         Assert.Empty(game.Board.JokersList);
     }
+
+    [Fact]
+    public void Of_several_joker_places_the_booster_keeps_one_chosen_at_random_and_none_without_it()
+    {
+        const string Covered = "row 3 joker; row 3 is 2C,3C,4C";
+        float KeptJoker(int seed)
+        {
+            using var game = Play.Level(Boards.Row("2C"), seed: seed);
+            game.DealBoard($"{Boards.Settings}; {Covered}", joker: true);
+            var jokers = game.Deck.Where(card => card.IsJoker).ToArray();
+            Assert.Single(jokers);
+            Assert.Equal(1, jokers[0].Img.Color.A, 0.01f);
+            return jokers[0].Node.LocalPosition.X;
+        }
+
+        Assert.True(Enumerable.Range(1, 8).Select(KeptJoker).Distinct().Count() > 1);
+        using var plain = Play.Level($"{Boards.Settings}; {Covered}");
+        Assert.Equal(3, plain.Deck.Count);
+        Assert.DoesNotContain(plain.Deck, card => card.IsJoker);
+    }
 }
