@@ -99,4 +99,17 @@ public class DealerTests
         Assert.Equal(PBGame.Instance.EaseDeckCurve.Evaluate(0.5f), game.Board.seriesChance);
         Assert.Equal(PBGame.Instance.EaseStackCurve.Evaluate(0.5f), game.Board.stackChance);
     }
+
+    [Fact]
+    public void A_board_that_shows_no_value_after_the_deal_opens_with_the_first_free_value_that_is_no_ace()
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        game.Enter(LevelText.Level($"{Boards.Settings}; card 0,0 glass"));
+        game.Step();
+        game.Board._freeCardsValues = [0, 1, 2, 3, 4, 5];
+        game.Settle();
+
+        Assert.Equal("2S", game.OpenedCard);
+        Assert.Equal([0, 1, 2, 3, 5], game.Board._freeCardsValues);
+    }
 }
