@@ -26,6 +26,19 @@ public class ScrollingTests
         Assert.Equal(before, BoardView.Of(game));
     }
 
+    [Fact]
+    public void A_scrolling_bomb_only_steps_after_a_drop_but_steps_and_counts_after_a_draw()
+    {
+        using var game = Play.Level($"{Boards.Settings}; row 2 is 8H,QD #2 scrolling bomb 3", "7S");
+        var card = game.Card("QD");
+        card.UpdateIsScrolling(GameCard.EScrollingState.Up);
+
+        game.PlayCards("8H");
+        Assert.Equal(("K", 3), (CardNames.Of(card.CardIdx)[..^1], card.BombCounter));
+        game.Draw();
+        Assert.Equal(("A", 2), (CardNames.Of(card.CardIdx)[..^1], card.BombCounter));
+    }
+
     [Theory]
     [InlineData("column 2 is QD,2C #1 scrolling")]
     [InlineData("wide; card 260,0 is QD scrolling; card 400,0")]
