@@ -190,4 +190,15 @@ public class MoveTests
         Assert.Equal(xs[30], xs[32]);
         Assert.Equal((234, 202), (game.Stack[0].GetOrder(), game.Stack[^1].GetOrder()));
     }
+
+    [Fact]
+    public void The_deal_turns_a_tilted_card_the_short_way_while_the_stack_waits_on_its_first_slot()
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        game.Enter(LevelText.Level("stack 33 stars 1,2,3; card 0,150,-10 is 5D"));
+        game.Wait(0.1f);
+
+        Assert.InRange(game.Deck[0].Node.LocalEulerAngles.Z, 350.01f, 359.99f);
+        Assert.All(game.Stack, card => Assert.Equal(BoardLayout.StackSlot(0), card.Node.LocalPosition));
+    }
 }
