@@ -130,4 +130,39 @@ public class BoardPanelTests
         Assert.True(game.Device.DataFolder.Exists(ResultFile));
         Assert.False(game.Board._is_robot_play || game.Shows<TestPopup>());
     }
+
+    [Theory]
+    [InlineData("2147483647", "3e38", true)]
+    [InlineData("-2147483648", "-2147483648", true)]
+    [InlineData("1", "1e-40", true)]
+    [InlineData("99999999999999999999 ½", "∞", false)]
+    public void No_text_in_the_board_panels_breaks_the_robot_or_the_save(string whole, string seconds, bool plays)
+    {
+        using var game = Tester.AtBoardPanels();
+        var robot = game.WaitFor<DWTestGameRobot>();
+        foreach (var field in game.All<TextField>().Except([robot.TXTDelay]))
+        {
+            game.Enter(field, whole);
+            foreach (var button in game.On<Button>(field.Node.Parent!.Name).Where(TakesTheNumber))
+                game.Tap(button);
+        }
+
+        game.Enter(robot.TXTDelay, seconds);
+        game.Use("Robot", "Start");
+        game.Wait(5);
+        if (game.Board._is_robot_play)
+            game.Board.StopRobotTest();
+        Assert.Equal(plays, game.Device.DataFolder.Exists(ResultFile));
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.SettleOnMap();
+            game.StartLevel();
+            game.Wait(5);
+            Assert.Empty(game.CrashReports);
+        }
+    }
+
+    static bool TakesTheNumber(Button button) => button.Node.Name is "Add" or "Take" or "Set" or "Give" or "Set interval";
 }

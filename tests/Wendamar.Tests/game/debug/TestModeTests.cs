@@ -1,3 +1,5 @@
+using Wendamar.Desktop;
+
 namespace Wendamar.Tests;
 
 public class TestModeTests
@@ -26,7 +28,22 @@ public class TestModeTests
     [InlineData("1221112")]
     [InlineData("122111211")]
     [InlineData("12211123")]
-    public void A_code_is_eight_ones_and_twos(string text) => Assert.Null(TestCode.Read(text));
+    public void A_code_is_eight_ones_and_twos(string text)
+    {
+        Assert.Null(TestCode.Read(text));
+
+        var setting = new Settings(name => name == "WENDAMAR_TEST_CODE" ? text : null);
+        string refusal = Assert.Throws<CannotRunException>(setting.ReadTestCode).Message;
+        Assert.Contains("WENDAMAR_TEST_CODE must be 8 characters", refusal);
+        Assert.DoesNotContain(text, refusal);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(" ", false)]
+    [InlineData(Code, true)]
+    public void Without_the_setting_no_code_opens_the_test_mode(string? text, bool hasCode) =>
+        Assert.Equal(hasCode, new Settings(_ => text).ReadTestCode() is not null);
 
     [Fact]
     public void Play_clears_a_wrong_press_and_the_mode_outlasts_the_run_only_when_kept()
