@@ -14,9 +14,12 @@ static class TypedNumbers
         float.TryParse(field.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
         && float.IsFinite(number) ? number : null;
 
-    /// <summary>As much of a change as leaves a total no further from zero than the limit.</summary>
+    /// <summary>
+    /// As much of a change as leaves a total no further from zero than the limit. A total that other gains have taken
+    /// past the limit goes no further out, but a change never turns round into its opposite.
+    /// </summary>
     public static int Fitting(long change, long total, int limit) =>
-        int.CreateSaturating(Math.Clamp(total + change, -limit, limit) - total);
+        int.CreateSaturating(Math.Clamp(total + change, Math.Min(-limit, total), Math.Max(limit, total)) - total);
 
     public static string Written(IConvertible number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -33,6 +33,20 @@ public class MapPanelTests
         run.WaitUntil(() => run.Shows("+20"));
     }
 
+    [Theory]
+    [InlineData("Add", "5", 0)]
+    [InlineData("Take", "5", -5)]
+    [InlineData("Take", "2000000000", -1_000_000_100)]
+    public void A_balance_past_the_panels_limit_grows_no_more_and_shrinks_as_typed(string button, string typed, int change)
+    {
+        using var run = Tester.AtMapPanels();
+        var economy = EconomyCenter.Instance;
+        economy.AddCoins(1_000_000_100 - economy.Coins);
+
+        run.Use("Coins", button, typed);
+        Assert.Equal(1_000_000_100 + change, economy.Coins);
+    }
+
     [Fact]
     public void Purchase_flags_and_tournament_stars_show_on_the_map_at_once()
     {
