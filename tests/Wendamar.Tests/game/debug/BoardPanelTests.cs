@@ -164,5 +164,6 @@ public class BoardPanelTests
         }
     }
 
-    static bool TakesTheNumber(Button button) => button.Node.Name is "Add" or "Take" or "Set" or "Give" or "Set interval";
+    static bool TakesTheNumber(Button button) =>
+        button.Node.Name is "Add" or "Take" or "Set" or "Give" or "Set interval";
 }

@@ -37,7 +37,8 @@ public class MapPanelTests
     [InlineData("Add", "5", 0)]
     [InlineData("Take", "5", -5)]
     [InlineData("Take", "2000000000", -1_000_000_100)]
-    public void A_balance_past_the_panels_limit_grows_no_more_and_shrinks_as_typed(string button, string typed, int change)
+    public void A_balance_past_the_panels_limit_grows_no_more_and_shrinks_as_typed(
+        string button, string typed, int change)
     {
         using var run = Tester.AtMapPanels();
         var economy = EconomyCenter.Instance;
