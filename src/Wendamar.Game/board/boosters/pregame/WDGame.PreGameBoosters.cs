@@ -36,9 +36,21 @@ sealed partial class WDGame
     {
         var pos = art.ExtraCardsPos.Position;
         waitForCoroutineAndDestroy(StartRoutine(art.PlayEnter(count)), art.Node);
-        yield return art.WaitForTrigger();
+        yield return _whileShown(art.Node, art.WaitForTrigger());
+        if (art.Node.IsDestroyed)
+            yield break;
         _playSound(PBCommon.Instance.StreakBonus);
         yield return _animateBonusCardsCards(count, pos);
+    }
+
+    /// <summary>
+    /// Steps a wait for an effect's signal, and gives it up if the effect has gone first. The step of a booster whose
+    /// effect ended without its signal then does nothing, and the level still begins.
+    /// </summary>
+    static IEnumerator _whileShown(Node effect, IEnumerator signal)
+    {
+        while (!effect.IsDestroyed && signal.MoveNext())
+            yield return null;
     }
 
     /// <summary>Puts cards on top of the stack, handed out by a bonus card at a world position.</summary>

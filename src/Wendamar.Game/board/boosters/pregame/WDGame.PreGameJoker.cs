@@ -15,7 +15,9 @@ sealed partial class WDGame
         var art = PBGame.Instance.PBPregameBoostJoker(TBoard);
         art.Node.Position = OpenedCard.Node.Position;
         waitForCoroutineAndDestroy(StartRoutine(art.PlayEnter()), art.Node);
-        yield return art.WaitForPutJoker();
+        yield return _whileShown(art.Node, art.WaitForPutJoker());
+        if (art.Node.IsDestroyed)
+            yield break;
         yield return bsAnimateJokersOnDeck(art.Joker.Position with { Z = 0 });
     }
 

@@ -9,7 +9,15 @@ sealed partial class WDGame
     IEnumerator _animateClearBoard(GameCard[] shouldOpened, int amount)
     {
         if (!_is_robot_play)
-            yield return _waveWand();
+        {
+            var wand = PBGame.Instance.PBClearBoardArt(TBoard);
+            waitForCoroutineAndDestroy(StartRoutine(wand.ClearBoard()), wand.Node);
+            yield return _whileShown(wand.Node, wand.WaitForHighlight());
+            if (wand.Node.IsDestroyed)
+                yield break;
+            _playSound(PBCommon.Instance.StreakBonus);
+        }
+
         foreach (var card in _chooseCardsToClear(shouldOpened, amount))
         {
             incStreak(card, null);
@@ -23,14 +31,6 @@ sealed partial class WDGame
         var exposed = _exposeUncoveredCards(null);
         yield return ctActCardsOnTopExposedAutoDrop(exposed, _turnUpInterval(shouldOpened));
         StartRoutine(cardsMirror_CardDrop(null, exposed.MirrorCards, null));
-    }
-
-    IEnumerator _waveWand()
-    {
-        var wand = PBGame.Instance.PBClearBoardArt(TBoard);
-        waitForCoroutineAndDestroy(StartRoutine(wand.ClearBoard()), wand.Node);
-        yield return wand.WaitForHighlight();
-        _playSound(PBCommon.Instance.StreakBonus);
     }
 
     List<GameCard> _chooseCardsToClear(GameCard[] uncovered, int amount)
@@ -65,7 +65,10 @@ sealed partial class WDGame
         var highlight = PBGame.Instance.PBCardHighLightEffect(TBoard);
         (highlight.Node.Position, highlight.Node.LocalEulerAngles) = (gc.Img.Node.Position, gc.Node.LocalEulerAngles);
         waitForCoroutineAndDestroy(StartRoutine(highlight.PlayHighlight()), highlight.Node);
-        yield return highlight.WaitForDestroy();
-        _releaseCard(gc);
+        yield return _whileShown(highlight.Node, highlight.WaitForDestroy());
+
+        // Without its highlight the card stays out of the pool until the board is left.
+        if (!highlight.Node.IsDestroyed)
+            _releaseCard(gc);
     }
 }

@@ -57,4 +57,32 @@ public class PreGameBoosterTests
         Assert.True(game.Board.IsWon);
         Assert.Single(game.Recorder.Sounds, sound => sound.Clip == PBCommon.Instance.Win);
     }
+
+    [Theory]
+    [InlineData("extra cards", "row 3", 3)]
+    [InlineData("wand", "row 3", 3)]
+    [InlineData("joker", "card 0,100 joker; card 0,60 is 8H", 2)]
+    public void A_booster_whose_effect_ends_before_its_signal_gives_nothing_and_play_begins(
+        string booster, string cards, int deck)
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        game.Enter(
+            LevelText.Level($"{Boards.Settings}; {cards}"),
+            joker: booster == "joker",
+            moreCards: booster == "extra cards",
+            wand: booster == "wand");
+        Component effect = booster switch
+        {
+            "joker" => game.WaitFor<PregameBoostJoker>(),
+            "wand" => game.WaitFor<ClearBoardArt>(),
+            _ => game.WaitFor<BonusCardsArt>(),
+        };
+        var animator = effect.Node.Get<Animator>();
+        animator.State("cut short");
+        animator.Play("cut short");
+        game.Settle();
+
+        Assert.True(effect.Node.IsDestroyed);
+        Assert.Equal((deck, 5), (game.Deck.Count, game.Stack.Count));
+    }
 }
