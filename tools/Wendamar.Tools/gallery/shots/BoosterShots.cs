@@ -47,11 +47,17 @@ static class BoosterShots
         game.Settle();
         game.Tap(game.Board.StrongCardBtn.Btn);
         album.Shoot(game, "strong-card", after: 0.33f);
+        game.Settle();
+        game.Tap(game.Board.Undo.Btn);
+        album.Shoot(game, "undo-strong-card", after: 0.1f);
+        game.Settle();
         game.Draw(game.Stack.Count);
         album.Shoot(game, "more-cards-price");
         WDHelper.GetGood(WDDataCenter.IAP.EGoods.MORE_CRADS).GiveGood(2);
         game.Board._moreCardButton.UpdateState();
         album.Shoot(game, "more-cards-owned", after: 0.1f);
+        game.Tap(game.Board._moreCardButton.Btn);
+        album.Shoot(game, "more-cards-added", after: 0.15f);
     }
 
     static void ShootPreGame(Album album)
