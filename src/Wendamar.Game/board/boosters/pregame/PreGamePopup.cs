@@ -99,7 +99,13 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
         Leave(EState.REQUEST_PLAY, EState.PLAY, PBCommon.Instance.PlayBtn, OutAnimation);
     }
 
-    public void Close() => Leave(EState.REQUEST_CLOSE, EState.CLOSE, PBCommon.Instance.ClickedCloseBtn, OutAnimation);
+    /// <summary>Ends without playing, and lets go of the opener's wallet.</summary>
+    public void Close()
+    {
+        if (IsIdle)
+            _wallet = null;
+        Leave(EState.REQUEST_CLOSE, EState.CLOSE, PBCommon.Instance.ClickedCloseBtn, OutAnimation);
+    }
 
     public void BuyBooster(EGoods egood)
     {
