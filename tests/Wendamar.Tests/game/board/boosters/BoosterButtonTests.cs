@@ -58,6 +58,29 @@ public class BoosterButtonTests
         Assert.True(game.Recorder.Heard(Sounds.JokerStreakFlip));
     }
 
+    [Theory]
+    [InlineData("joker", "1500")]
+    [InlineData("more cards", "1000")]
+    public void A_free_period_shows_the_price_yet_costs_nothing_and_raises_no_price(string booster, string price)
+    {
+        var kind = booster == "joker" ? EGoods.JOKER : EGoods.MORE_CRADS;
+        using var game = Play.Level(Boards.Row("2C"), "7S");
+        Own(kind, 0);
+        WDHelper.GetGood(kind).GiveLimtedTime(90);
+        game.DealBoard(Boards.Row("2C", "9D"), "7S");
+        GoodCounter button = kind == EGoods.JOKER ? game.Board.JokerButton : game.Board._moreCardButton;
+
+        Assert.Equal([0, 0], Costs(2, () =>
+        {
+            if (kind == EGoods.MORE_CRADS)
+                game.Draw(game.Stack.Count);
+            Assert.Equal((true, false, price), (button.PriceContainer.Active, button.CountContainer.Active,
+                button.TxtCoins.Value));
+            Press(game, button);
+        }));
+        Assert.Equal((0, 0), (game.Level.JokerBoughtWithCoins, game.Level.MoreCardsBoughtWithCoins));
+    }
+
     [Fact]
     public void The_strong_card_is_free_and_counts_as_the_rank_on_its_button()
     {
