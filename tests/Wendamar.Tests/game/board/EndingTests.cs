@@ -74,6 +74,27 @@ public class EndingTests
         game.WaitForPopup<LevelLosePopup>();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panel_warns_of_the_life_at_stake_until_lives_turn_unlimited(bool tookLife)
+    {
+        using var game = Play.Level(Boards.Row("2C"));
+        game.Level.TookLive = tookLife;
+        game.DealBoard("stack 1 stars 10,20,30; card");
+        var badge = game.Board.EndTheGameIns.Lives;
+        game.Draw();
+        Assert.Equal(tookLife, badge.Active);
+
+        LivesFeature.Instance.GiveUnlimitedLives(30);
+        Assert.Equal(tookLife, badge.Active);
+        game.Tap(game.Board.Wallet.BtnWallet);
+        game.WaitForPopup<ShopPopupAdapter>();
+        game.Back();
+        game.WaitUntil(() => game.IsBoardAtRest);
+        Assert.False(badge.Active);
+    }
+
     [Fact]
     public void The_back_key_opens_the_settings_which_resume_or_give_the_level_up()
     {

@@ -50,6 +50,21 @@ public class RobotTests
     }
 
     [Fact]
+    public void A_forced_win_stops_the_robot_and_ends_the_level_the_usual_way()
+    {
+        using var game = Play.Level("stack 10 stars 200,600,1000; peak 3 at -130,0");
+        game.Board.StartRobotTest(retries: 0, delay: 1, cr: 0);
+        game.Wait(1.5f);
+        int deck = game.Deck.Count;
+
+        game.Board.TEST_Win();
+        Assert.False(game.Board._is_robot_play);
+        Assert.Empty(ReadResult(game, file: 0)["Wins"]!.AsArray());
+        game.WaitForPopup<LevelWonPopup>();
+        Assert.Equal(deck, game.Deck.Count);
+    }
+
+    [Fact]
     public void The_summary_counts_runs_and_takes_the_upper_middle_loss()
     {
         var result = new WDGame.RobotestResult
