@@ -21,6 +21,21 @@ public class EndingTests
     }
 
     [Fact]
+    public void The_wallet_shows_the_coins_of_the_show_as_each_card_takes_off()
+    {
+        using var game = Play.Level("stack 3 stars 1,2,3; card is 8H", "7S", coins: 1000);
+        game.Tap(game.Card("8H"));
+        List<string> shown = [];
+        game.WaitUntil(() =>
+        {
+            if (game.Board.Wallet.TxtCoins.Value is var coins && (shown is [] || shown[^1] != coins))
+                shown.Add(coins);
+            return game.Shows<LevelWonPopup>();
+        });
+        Assert.Equal([.. new[] { 1001, 1102, 1103, 1104 }.Select(WDRewords.FormatCoins)], shown);
+    }
+
+    [Fact]
     public void Nothing_can_be_undone_or_opened_during_the_show()
     {
         using var game = Play.Level(Boards.Row("8H"), "7S");
