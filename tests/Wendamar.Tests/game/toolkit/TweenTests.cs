@@ -40,6 +40,21 @@ public class TweenTests : ToolkitFixture
     }
 
     [Fact]
+    public void Steps_of_an_overshooting_easing_add_up_to_the_whole_and_never_more()
+    {
+        float sum = 0;
+        foreach (var step in Values(ActVevtorSteps(default, Ten, 1, easeOutBack)))
+        {
+            sum += step.X;
+            Assert.True(sum <= 10, $"the steps reached {sum}");
+        }
+
+        Assert.Equal(10, sum);
+        Assert.Equal((3, 4), (Limiter(5, 3)(2), Limiter(5, 3)(4)));
+        Assert.Equal((3, 7), (Limiter(3, 3)(1), Limiter(3, 3)(7)));
+    }
+
+    [Fact]
     public void Hops_and_shakes_keep_their_depth_and_end_exactly()
     {
         var hops = Values(Jump(new(0, 0, 1), new(8, 0, 2), height: 3, jumps: 2, 0.4f));
@@ -71,6 +86,9 @@ public class TweenTests : ToolkitFixture
             Near([0, atQuarter, atThreeQuarters], [ease(0), ease(0.25f), ease(0.75f)]);
             Assert.Equal(1, ease(1), 1e-6f);
         }
+
+        Assert.Equal((1f, 1f, 0.5f), (easeOutExpo(1), easeOutBounce(1), easeOutInSine(0.5f)));
+        Assert.True(easeOutBack(0.36f) < 1 && easeOutBack(0.38f) > 1 && easeOutBack(0.99f) > 1);
     }
 
     [Fact]
