@@ -20,6 +20,8 @@ static class Display
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        XErrors.Survive();
+
         // Without a display SDL settles for a driver that shows nothing, and the game would run unseen.
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");

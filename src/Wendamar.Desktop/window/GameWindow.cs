@@ -27,15 +27,9 @@ sealed unsafe class GameWindow : IDisposable
 
         NativeHeap.KeepFreedMemory();
         var (width, height) = size is { } given ? (given.Width, given.Height) : SizeForScreen();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        Handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
-            throw NoGl(SDL_GetError());
-
+        var (window, context) = XErrors.QuietUnlessItWorks(() => OpenWithGl(width, height));
+        Handle = (SDL_Window*)window;
+        _context = (SDL_GLContextState*)context;
         Gpu = (GRGlInterface.CreateOpenGl(FindGlFunction) is { } gl ? GRContext.CreateGl(gl) : null)
             ?? throw NoGl("the driver is too old");
         Gpu.SetResourceCacheLimit(TextureBudget);
@@ -124,6 +118,20 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>X11 answers for EGL's functions too, with addresses that crash when they are called.</summary>
     static nint FindGlFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    static (nint Window, nint Context) OpenWithGl(int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        SDL_GLContextState* context = null;
+        if (window is null || (context = SDL_GL_CreateContext(window)) is null)
+            throw NoGl(SDL_GetError());
+        return ((nint)window, (nint)context);
+    }
 
     static CannotRunException NoGl(string? why) => new($"Wendamar needs OpenGL, which could not be started ({why}).");
 
