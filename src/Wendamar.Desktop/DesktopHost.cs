@@ -22,7 +22,6 @@ sealed class DesktopHost(Settings settings)
     /// <returns>The program's exit code.</returns>
     public int Run()
     {
-        XErrors.Survive();
         using var signals = new StopSignals();
         using var folderLock = DataFolderLock.TryTake(settings.DataFolder);
         if (folderLock is null)
