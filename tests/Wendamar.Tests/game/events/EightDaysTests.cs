@@ -47,7 +47,11 @@ public sealed class EightDaysTests : IDisposable
         Assert.Equal(tier, Weekly.currentTier.Value);
 
         // Friday: the next challenge, and a late run up the leaderboard.
-        StartNextDay();
+        StartNextDay(onArrival: () =>
+        {
+            _game.BackOutUntil(() => _game.Find<WeeklyChallengePopup>() is { IsIdle: true });
+            Assert.True(_game.Shows("Collect the weekly item to win rewards!"));
+        });
         Assert.Equal((0, 2), (Weekly.currentTier.Value, ChallengesStarted()));
         Win(levels: 16);
         _game.TapTournament();
@@ -71,10 +75,14 @@ public sealed class EightDaysTests : IDisposable
         Assert.Equal((7, 7, 3), (Paid("dailyBonus"), DailyBonus.Instance.CurrentDay, Tournament.league.Value));
     }
 
-    void StartNextDay()
+    /// <param name="onArrival">What the player sees before the map has settled.</param>
+    void StartNextDay(Action? onArrival = null)
     {
         _game.CheckReports();
-        _game.ComeBackAfter(hours: 24);
+        _game.Restart(TimeSpan.FromHours(24));
+        _game.WaitFor<WDMap>();
+        onArrival?.Invoke();
+        _game.SettleOnMap();
         _game.VisitDailyBonus();
         _game.ClaimChest();
         _game.SettleOnMap();
