@@ -57,6 +57,7 @@ public class WeeklyScreensTests
         game.WaitForTierGift();
         game.Restart();
         game.WaitForTierGift();
+        Assert.True(game.Shows("100/100"), "A bar past its goal shows full.");
         game.Tap("CLAIM");
         game.WaitUntil(() => game.IsOnMap);
 
