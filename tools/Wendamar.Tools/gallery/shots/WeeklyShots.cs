@@ -21,6 +21,15 @@ static class WeeklyShots
         run.Tap(run.Card("8H"));
         album.Shoot(run, "item-flying", after: 0.4f);
         album.Shoot(run, "item-counted", after: 0.5f);
+        run.Back();
+        run.WaitForPopup<GameSettingsPopup>();
+        run.Tap("EXIT LEVEL");
+        run.WaitForPopup<RUSureQuitPopupAdapter>();
+        album.Shoot(run, "items-at-stake");
+        run.Tap("STAY");
+        run.WaitForPopup<GameSettingsPopup>();
+        run.Back();
+        run.WaitUntil(() => run.IsUncovered);
         run.Draw(GameCard.COUNTER - 2);
         run.TapStack();
         album.Shoot(run, "items-lost", after: 0.45f);
