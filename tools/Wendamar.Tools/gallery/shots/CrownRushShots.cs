@@ -9,11 +9,12 @@ static class CrownRushShots
         run.WaitForPopup<CrownRushInfoPopup>();
         album.Shoot(run, "explained", after: 1);
         run.SettleOnMap();
-        ShootPreGame(album, run);
 
-        for (int rank = 2; rank <= CrownRushManager.RankMax; rank++)
+        // The first crown, given with the explanation, drops onto the play button at the next visit.
+        for (int rank = 1; rank <= CrownRushManager.RankMax; rank++)
         {
-            CrownRushManager.Instance.LevelWin();
+            if (rank > 1)
+                CrownRushManager.Instance.LevelWin();
             run.Restart();
             run.WaitUntil(() => run.Recorder.Heard(Sounds.CrownPlayButton));
             album.Shoot(run, $"crown-{rank}-dropping", after: 0.25f);
