@@ -114,6 +114,27 @@ public class StarTournamentTests
     }
 
     [Fact]
+    public void A_clock_set_back_into_an_ended_run_reopens_it_and_the_place_first_taken_stands()
+    {
+        using var game = new EventsRun(level: 30, Start.AddHours(1));
+        Tournament.HandlePopup();
+        Tournament.OnLevelWon(3);
+        SetTrustedClock(game, End.AddHours(1));
+        int place = Stored.finalRank.Value;
+        Assert.Equal(Status.OVER, Tournament.status);
+
+        SetTrustedClock(game, End.AddHours(-1));
+        Assert.Equal((Status.ACTIVE, true), (Tournament.status, Stored.readyToClaim.Value));
+        Tournament.OnLevelWon(3);
+        Tournament.OnLevelWon(3);
+
+        SetTrustedClock(game, End.AddHours(2));
+        Assert.Equal((Status.OVER, place, 9), (Tournament.status, Stored.finalRank.Value, Stored.starsCollected.Value));
+        Assert.Equal(place, Tournament.GetUserRank(force: true));
+        Assert.NotEqual(place, Tournament.GetUserRankInternal());
+    }
+
+    [Fact]
     public void A_run_keeps_its_bots_over_a_restart_and_making_them_leaves_the_deal_alone()
     {
         using var game = new EventsRun(level: 30, Start.AddHours(1));
@@ -155,6 +176,15 @@ public class StarTournamentTests
         Assert.Equal(995, BOT_NAMES.Count);
         Assert.All(BOT_NAMES.Take(795), name => Assert.Matches(@"^[\p{L}\d]{3,15}$", name));
         Assert.All(BOT_NAMES.Skip(795), name => Assert.Matches(@"^Player_\d{6}$", name));
+    }
+
+    /// <summary>Moves the trusted clock, backwards too, as a tester may.</summary>
+    static void SetTrustedClock(EventsRun game, DateTime now)
+    {
+        var clock = SeverTime.Instance;
+        TestMode.Instance.SavePrefs(true);
+        clock.Offset += now - clock.Now!.Value;
+        game.Tick();
     }
 
     static void Claim()
