@@ -113,6 +113,18 @@ public class WeeklyChallengeTests
     }
 
     [Theory]
+    [InlineData("2027-03-04 23:30", "2027-03-05")]
+    [InlineData("2027-03-05 00:00", "2027-03-12")]
+    [InlineData("2027-03-05 10:00", "2027-03-12")]
+    [InlineData("2027-03-07 23:59", "2027-03-12")]
+    public void A_drawn_challenge_ends_at_the_first_local_friday_midnight_after_its_day(DateTime start, DateTime end)
+    {
+        using var game = new EventsRun(level: 11, start);
+        Assert.True(Weekly.HandlePopup());
+        Assert.Equal(end, Stored.endDate.Value);
+    }
+
+    [Theory]
     [InlineData("2027-02-22 11:00", "dated", "2027-03-01 11:00")]
     [InlineData(" 2027/02/28 ", "dated", "2027-03-07")]
     [InlineData("20270301_095959", "dated", "2027-03-08 09:59:59")]
