@@ -113,6 +113,23 @@ public class StarTournamentTests
         Assert.Equal(0, Stored.finalRank.Value);
     }
 
+    // At the end, every bot holds its final score: slot 0's is 7.5 to 10.5 times the league's stars.
+    [Theory]
+    [InlineData(0, 135, 189, 1, 2)]
+    [InlineData(4, 968, 1354, 10, 15)]
+    public void The_league_sets_how_strong_the_bots_are(int league, int bestLow, int bestHigh, int lastLow, int lastHigh)
+    {
+        using var game = new EventsRun(level: 30, Start.AddHours(1));
+        Stored.league.SetValue(league);
+        game.Restart();
+        game.JumpTo(End);
+
+        var bots = Tournament.GetPlayers()!.Where(row => !row.isUser).ToArray();
+        Assert.Equal(BOT_COUNT, bots.Length);
+        Assert.InRange(bots[0].score, bestLow, bestHigh);
+        Assert.InRange(bots[^1].score, lastLow, lastHigh);
+    }
+
     [Fact]
     public void A_clock_set_back_into_an_ended_run_reopens_it_and_the_place_first_taken_stands()
     {
