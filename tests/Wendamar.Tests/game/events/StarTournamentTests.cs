@@ -113,6 +113,15 @@ public class StarTournamentTests
         Assert.Equal(0, Stored.finalRank.Value);
     }
 
+    [Fact]
+    public void A_run_opens_with_the_six_strongest_bots_on_one_star_above_a_player_without_any()
+    {
+        using var game = new EventsRun(level: 30, Start.AddSeconds(1));
+        var board = Tournament.GetPlayers()!;
+        Assert.Equal([1, 1, 1, 1, 1, 1, 0], board.Select(row => row.score));
+        Assert.True(board[^1].isUser);
+    }
+
     // At the end, every bot holds its final score: slot 0's is 7.5 to 10.5 times the league's stars.
     [Theory]
     [InlineData(0, 135, 189, 1, 2)]
