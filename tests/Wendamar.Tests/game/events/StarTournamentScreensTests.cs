@@ -99,6 +99,24 @@ public class StarTournamentScreensTests
     }
 
     [Fact]
+    public void A_second_tap_on_a_prize_keeps_it_open_a_while_longer()
+    {
+        using var game = GameRun.InTournament(stars: 1);
+        game.ComeBackAfter(hours: 30);
+        game.TapTournament();
+        game.WaitForPopup<StarTournamentListPopup>();
+        var leader = Rows(game)[0];
+
+        game.Tap(PrizeBox(leader));
+        game.Wait(1);
+        game.Tap(PrizeBox(leader));
+        game.Wait(1);
+        Assert.Equal(1, Toast(leader).Alpha);
+        game.Wait(0.6f);
+        Assert.Equal(0, Toast(leader).Alpha);
+    }
+
+    [Fact]
     public void The_winner_is_paid_once_from_the_tournament_chest_and_moves_up_a_league()
     {
         using var game = GameRun.InTournament(stars: 999);
