@@ -143,6 +143,18 @@ public class WeeklyChallengeTests
         Assert.Equal((id, end), (Stored.currentChallengeId.Value, Stored.endDate.Value));
     }
 
+    [Fact]
+    public void Only_fixed_challenges_from_other_weeks_start_nothing_and_a_drawable_one_dated_now_runs_its_week()
+    {
+        string fixedOnly = Challenges(
+            tiers: [5], Challenge("a", isFixed: true), Challenge("last week", "2027-02-21", isFixed: true));
+        using (var game = new EventsRun(level: 11, Monday, WithChallenges(fixedOnly)))
+            Assert.False(Weekly.HandlePopup() || Weekly.IsChallengeActive());
+
+        using var dated = Started(Challenges(tiers: [5], Challenge("drawn"), Challenge("drawable", "2027-02-27")));
+        Assert.Equal(("drawable", new DateTime(2027, 3, 6)), (Stored.currentChallengeId.Value, Stored.endDate.Value));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{ broken")]
