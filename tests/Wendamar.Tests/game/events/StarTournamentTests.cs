@@ -126,7 +126,7 @@ public class StarTournamentTests
     [Theory]
     [InlineData(0, 135, 189, 1, 2)]
     [InlineData(4, 968, 1354, 10, 15)]
-    public void The_league_sets_how_strong_the_bots_are(int league, int bestLow, int bestHigh, int lastLow, int lastHigh)
+    public void The_league_sets_how_strong_the_bots_are(int league, int bestLo, int bestHi, int lastLo, int lastHi)
     {
         using var game = new EventsRun(level: 30, Start.AddHours(1));
         Stored.league.SetValue(league);
@@ -135,8 +135,8 @@ public class StarTournamentTests
 
         var bots = Tournament.GetPlayers()!.Where(row => !row.isUser).ToArray();
         Assert.Equal(BOT_COUNT, bots.Length);
-        Assert.InRange(bots[0].score, bestLow, bestHigh);
-        Assert.InRange(bots[^1].score, lastLow, lastHigh);
+        Assert.InRange(bots[0].score, bestLo, bestHi);
+        Assert.InRange(bots[^1].score, lastLo, lastHi);
     }
 
     [Fact]
