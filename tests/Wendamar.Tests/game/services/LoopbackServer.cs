@@ -13,6 +13,7 @@ sealed class LoopbackServer : IDisposable
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource _stop = new();
     readonly TaskCompletionSource<string> _firstRequest = new();
+    int _requests;
 
     public LoopbackServer() => _listener.Start();
 
@@ -20,6 +21,9 @@ sealed class LoopbackServer : IDisposable
 
     /// <summary>The first line of the first request, once there was one.</summary>
     public string? Request => _firstRequest.Task.IsCompleted ? _firstRequest.Task.Result : null;
+
+    /// <summary>How many requests have come so far.</summary>
+    public int Requests => Volatile.Read(ref _requests);
 
     /// <summary>Begins to reply. Requests that came earlier have waited until now.</summary>
     public void Answer(int status, string body) => _ = Task.Run(() => Serve(status, body));
@@ -38,6 +42,7 @@ sealed class LoopbackServer : IDisposable
             var stream = client.GetStream();
             var reader = new StreamReader(stream);
             _firstRequest.TrySetResult(await reader.ReadLineAsync(_stop.Token) ?? "");
+            Interlocked.Increment(ref _requests);
             while (await reader.ReadLineAsync(_stop.Token) is { Length: > 0 }) { }
 
             if (status == Stall)

@@ -49,11 +49,18 @@ public class RealWebTests : ServiceTest
     [InlineData("{}", true)]
     [InlineData("""{"data":{"servertime":"2024-05-01 12:00:00"}}""", true)]
     [InlineData("too long", true)]
+    [InlineData("""{"data":{"servertime":"\ud800"}}""", true)]
+    [InlineData("""{"code":1e99}""", true)]
     public void A_garbled_time_reply_is_reported_and_gives_no_time(string reply, bool packed)
     {
         string text = reply == "too long" ? Huge.Replace('A', ' ') + Noon : reply;
         using var server = Deploy("WENDAMAR_TIME_URL", 200, packed ? LocalWeb.Pack(text) : text);
         AwaitNetwork(() => Run.CrashReports.Any());
+        Assert.False(SeverTime.Instance.Ready);
+
+        // A failure that escaped would have ended the clock's requests for good.
+        Run.Wait(21);
+        AwaitNetwork(() => server.Requests > 1);
         Assert.False(SeverTime.Instance.Ready);
     }
 
