@@ -11,6 +11,9 @@ sealed partial class SeverTime
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss.ffffff";
     const int MaxReplyBytes = 4096;
 
+    /// <summary>The clock runs on and events add weeks to it, which the calendar's last days cannot take.</summary>
+    static readonly DateTime LatestTime = DateTime.MaxValue.AddYears(-100);
+
     static DateTime? ParseReply(string reply)
     {
         if (reply.Length == 0)
@@ -20,7 +23,9 @@ sealed partial class SeverTime
         {
             var response = Json.Read<ServerTimeResponse>(Unpack(reply));
             var time = DateTime.ParseExact(response.data?.servertime ?? "", TimeFormat, CultureInfo.InvariantCulture);
-            return DateTime.SpecifyKind(time, DateTimeKind.Utc);
+            return time <= LatestTime
+                ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
+                : throw new FormatException($"The time service answered {time:yyyy-MM-dd}, past any real time.");
         }
         catch (Exception failure) when (failure is FormatException or InvalidDataException or JsonException)
         {

@@ -51,6 +51,7 @@ public class RealWebTests : ServiceTest
     [InlineData("too long", true)]
     [InlineData("""{"data":{"servertime":"\ud800"}}""", true)]
     [InlineData("""{"code":1e99}""", true)]
+    [InlineData("""{"data":{"servertime":"9999-12-31 23:59:59.999999"}}""", true)]
     public void A_garbled_time_reply_is_reported_and_gives_no_time(string reply, bool packed)
     {
         string text = reply == "too long" ? Huge.Replace('A', ' ') + Noon : reply;
