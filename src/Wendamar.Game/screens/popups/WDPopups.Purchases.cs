@@ -49,16 +49,21 @@ sealed partial class WDPopups
         bought();
     }
 
+    /// <summary>Learns when the store knows its prices. The shop's cards are priced once, on the first full answer.</summary>
     IEnumerator PollPrices()
     {
+        bool didUpdatePrices = false;
         while (true)
         {
             if (EconomyCenter.Instance.GetPurchaseData() is { } prices)
             {
                 _isShopReady = Store.Packs.All(pack => prices.ContainsKey(pack.Id));
                 IsNoAdsReady = prices.ContainsKey(Store.REMOVE_ADS_ID);
-                if (_isShopReady)
+                if (_isShopReady && !didUpdatePrices)
+                {
                     ShopPopupAdapter.UpdatePrices(prices);
+                    didUpdatePrices = true;
+                }
             }
             if (_isShopReady && IsNoAdsReady)
                 yield break;
