@@ -24,6 +24,13 @@ static class ShopShots
         album.Shoot(run, "whole", after: SettleSeconds);
         list.Offset = list.MaxOffset;
         album.Shoot(run, "whole-end", after: SettleSeconds);
+        run.SettleOnMap();
+
+        // Once the beginner bundle is bought, it leaves the shop and the bundles run from the largest.
+        CommonPlayerData.Instance.DidBuyBeginerBundle.SetValue(true);
+        run.Tap(Map.Wallet.BtnWallet);
+        run.WaitForPopup<ShopPopupAdapter>();
+        album.Shoot(run, "whole-after-beginner", after: SettleSeconds);
     }
 
     static void ShootBoosters(Album album)
@@ -69,6 +76,12 @@ static class ShopShots
 
     static void ShootSmallPopups(Album album)
     {
+        using (var elsewhere = GameRun.OnMap(level: 14))
+        {
+            elsewhere.Tap(Map.Settings);
+            album.Shoot(elsewhere, "settings-without-targeted-ads", after: SettleSeconds);
+        }
+
         using var run = GameRun.OnMap(level: 14, device: new Device { Services = { Region = "gdpr" } });
         run.Tap(Map.InappPurchaseButton);
         album.Shoot(run, "offer", after: SettleSeconds);
