@@ -87,8 +87,12 @@ sealed partial class Ledger
             Book(Holding.Coins, -(int)spent["virtualCurrency"]!["virtualCurrencyAmount"]!);
         foreach (var item in purchase["productsReceived"]!["items"]!.AsArray().Select(entry => entry!["item"]!))
         {
+            // A refill bought in the frame in which time has earned lives still fills the heart only to the top.
             if (Holding.All.FirstOrDefault(it => it.ItemNames.Contains((string)item["itemName"]!)) is { } holding)
-                Book(holding, (int)item["itemAmount"]!);
+            {
+                int most = holding == Holding.Lives ? LivesFeature.MAX_LIVES : int.MaxValue;
+                Book(holding, (int)item["itemAmount"]!, most);
+            }
         }
     }
 
