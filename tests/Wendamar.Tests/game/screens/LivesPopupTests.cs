@@ -19,6 +19,20 @@ public class LivesPopupTests
         Assert.Equal("1,000", run.SettledCounter());
     }
 
+    [Fact]
+    public void Coins_bought_on_the_way_to_a_refill_reach_the_maps_counter_at_once()
+    {
+        using var run = OnMap(lives: 2, coins: 0);
+        var view = OpenFromMap(run);
+        run.Tap(view.Refill);
+        run.Order("pack_7");
+        run.WaitUntil(() => !run.Shows<ShopPopupAdapter>());
+        Assert.Equal("1,000", MapView.Wallet.TxtCoins.Value);
+
+        run.Tap(view.Refill);
+        Assert.Equal(("5", "0"), (view.TxtLivesCount.Value, run.SettledCounter()));
+    }
+
     [Theory]
     [InlineData(30, "^29:5.$")]
     [InlineData(20 * 60, "^19:59:5.$")]

@@ -159,6 +159,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void Advertisements_bought_off_stay_off_after_a_kill_a_second_later()
+    {
+        using var run = GameRun.OnMap(level: 14);
+        run.Tap(MapView.InappPurchaseButton);
+        run.Tap(run.WaitForPopup<InAppPurchaseOfferPopupAdapter>().InAppPurchaseOfferPopup.buyButton);
+        run.AnswerStore("Buy");
+        run.Wait(1);
+
+        run.KillAndRestart();
+        Assert.Equal("4,000", run.SettledCounter());
+        Assert.False(MapView.NoAds.Node.Active || MapView.InappPurchaseButton.Node.Active);
+        Assert.False(AdsCenter.Instance.AdsAviable);
+    }
+
+    [Fact]
     public void Advertisements_are_bought_off_once_however_often_buy_is_pressed()
     {
         using var run = GameRun.OnMap(level: 14, device: new Device { Services = { Payment = Conduct.Late(3) } });
