@@ -21,7 +21,7 @@ sealed class InAppPurchaseOfferPopupAdapter : PopupController<InAppPurchaseOffer
         var store = WDDataCenter.Instance.IAPData;
         int coins = store.REMOVE_ADS_PACK.Coins;
         view.bodyText.Value = $"Remove intrusive\nads & earn {coins} coins!";
-        view.coinCount.Value = $"{coins}";
+        view.coinCount.Value = WDRewords.FormatCoins(coins);
         view.price.Value = EconomyCenter.Instance.GetPurchaseData()?.GetValueOrDefault(store.REMOVE_ADS_ID) ?? "BUY";
         yield return Enter();
     }
