@@ -90,6 +90,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_shortfall_that_no_short_view_covers_opens_the_whole_shop()
+    {
+        using var run = GameRun.OnMap(level: 8, coins: 0, arrange: () =>
+        {
+            var player = CommonPlayerData.Instance;
+            player.DidBuyStorePack.SetValue(true);
+            player.DidBuyBeginerBundle.SetValue(true);
+            player.HighestCoinspPurchased.SetValue(5000);
+        });
+        WDMain.Instance.StartRoutine(WDPopups.Instance.OpenStoreFlow(from_store_btn: false, purcheseNeeded: 500_000));
+        run.WaitForPopup<ShopPopupAdapter>();
+        run.Wait(2);
+
+        Assert.Equal(11, run.All<ShopCard>().Count);
+        Assert.False(run.Shows("MORE OFFERS"));
+    }
+
+    [Fact]
     public void A_booster_that_the_player_cannot_pay_leads_through_the_shop_and_comes_back_selected()
     {
         using var run = GameRun.OnMap(level: 8, coins: 0);
