@@ -69,6 +69,11 @@ static class ShopShots
         run.Tap("REFILL");
         album.Shoot(run, "short", after: SettleSeconds);
         run.SettleOnMap();
+
+        CommonPlayerData.Instance.BankCellsCount.SetValue(0);
+        run.Tap(run.OpenPreGame().BtnPlay);
+        album.Shoot(run, "lives-none-bank-empty", after: SettleSeconds);
+        run.SettleOnMap();
         lives.GiveUnlimitedLives(minutes: 120 * 60);
         run.Tap(Map.LivesWallet.BtnLives);
         album.Shoot(run, "lives-unlimited", after: SettleSeconds);
