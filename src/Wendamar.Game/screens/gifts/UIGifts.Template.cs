@@ -10,6 +10,8 @@ sealed partial class UIGifts
         const float IconSize = 92;
         var sprites = GiftsSpritesSource.Instance;
         node.Sized(Size, Size);
+        (gifts.jokerImage, gifts.extraCardImage, gifts.slicerImage) =
+            (sprites.PregameJoker, sprites.PregameBonusCards, sprites.PregameCleanOpen);
 
         var single = gifts.ImgWithCount = node.Child("single").Hidden();
         gifts.SingleImage = single.Picture(null, IconSize).At(0, 6);

@@ -22,6 +22,11 @@ sealed partial class UIGifts : Component
     public Node CountLivesContainer = null!;
     public Text CountLivestxt = null!;
 
+    /// <summary>The pre-game boosters as this widget draws them.</summary>
+    public Sprite jokerImage = null!;
+    public Sprite extraCardImage = null!;
+    public Sprite slicerImage = null!;
+
     public void UpdateGift(Gift gift)
     {
         switch (gift.EGift)
@@ -29,8 +34,17 @@ sealed partial class UIGifts : Component
             case EGift.NONE or EGift.COINS_PACK:
                 ShowSingle(gift, WDRewords.FormatCoins(gift.Count));
                 break;
-            case EGift.UNDO or EGift.JOKER or EGift.MORE_CARDS or EGift.BOOSTER_1 or EGift.BOOSTER_2 or EGift.BOOSTER_3:
+            case EGift.UNDO or EGift.JOKER or EGift.MORE_CARDS:
                 ShowSingle(gift, $"X{gift.Count}");
+                break;
+            case EGift.BOOSTER_1:
+                ShowSingle(jokerImage, $"X{gift.Count}");
+                break;
+            case EGift.BOOSTER_2:
+                ShowSingle(extraCardImage, $"X{gift.Count}");
+                break;
+            case EGift.BOOSTER_3:
+                ShowSingle(slicerImage, $"X{gift.Count}");
                 break;
             case EGift.BANK_LIVES:
                 ShowLives(CountLivesContainer);
@@ -61,10 +75,12 @@ sealed partial class UIGifts : Component
             sibling.Active = sibling == layout;
     }
 
-    void ShowSingle(Gift gift, string count)
+    void ShowSingle(Gift gift, string count) => ShowSingle(GiftsSpritesSource.GetSprite(gift.EGift), count);
+
+    void ShowSingle(Sprite? picture, string count)
     {
         ShowAlone(ImgWithCount);
-        SingleImage.Sprite = GiftsSpritesSource.GetSprite(gift.EGift);
+        SingleImage.Sprite = picture;
         SingleCount.Value = count;
     }
 

@@ -112,6 +112,25 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void The_won_popup_ignores_the_back_key_while_it_enters_and_leaves_once_however_often_it_is_pressed()
+    {
+        using var game = OnBoard(level: 5);
+        game.Board.TEST_Win();
+        var won = game.WaitFor<LevelWonPopup>();
+        game.Recorder.Sounds.Clear();
+        game.Back();
+        Assert.Equal(LevelWonPopup.State.ENTER, won.GetState());
+
+        game.WaitUntil(() => won.IsIdle);
+        game.Back();
+        game.Back();
+        game.Tap(won.BtnNext);
+        Assert.Equal(LevelWonPopup.State.BEFORE_PLAY_NEXT, won.GetState());
+        Assert.Single(game.Recorder.Sounds, sound => sound.Clip == Sounds.ClickedBtn);
+        game.SettleOnMap();
+    }
+
+    [Fact]
     public void The_cover_takes_taps_from_its_first_frame()
     {
         using var game = GameRun.OnMap(level: 5);
