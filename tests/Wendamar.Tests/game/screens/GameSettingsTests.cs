@@ -62,6 +62,32 @@ public class GameSettingsTests
         Assert.True(game.WaitForPopup<LevelLosePopup>().UnlimitedLivesIcon.Active);
     }
 
+    [Fact]
+    public void Giving_up_names_all_that_is_at_stake()
+    {
+        using var game = GameRun.OnMap(level: 30, arrange: () =>
+        {
+            WeeklyChallengeManager.Instance.StartChallenge("acorn-harvest", SeverTime.Instance.Now!.Value.AddDays(2));
+            CrownRushManager.Instance.LevelWin();
+            CrownRushManager.Instance.LevelWin();
+            CrownRushManager.Instance.ShowInfoPopup.SetValue(false);
+        });
+        var settings = OpenInLevel(game);
+        WeeklyChallengeManager.Instance.OnItemCollected();
+        game.Level.Score = game.Level.Level.Star3;
+        game.Tap(settings.BtnExit);
+        var stake = game.WaitForPopup<RUSureQuitPopupAdapter>().RUSureQuitPopup;
+
+        Assert.Equal(
+            (true, true, true, true, true, false),
+            (stake.LivesContainer.Active, stake.StarsConatiner.Active, stake.CRContainer.Active,
+                stake.WCContainer.Active, stake.TxtRewords.Node.Active, stake.TxtLives.Node.Active));
+        Assert.Same(PBCommon.GetCRSprite(2), stake.CRImg.Sprite);
+        Assert.Same(WeeklyChallengeManager.Instance.GetPortraitSprite(), stake.WCImg.Sprite);
+        Assert.NotNull(stake.WCImg.Sprite);
+        Assert.Contains("You will lose all this!", game.Texts);
+    }
+
     static GameSettingsPopup OpenInLevel(GameRun game)
     {
         game.StartPlaying();
