@@ -113,10 +113,10 @@ public class BoosterButtonTests
     }
 
     [Theory]
-    [InlineData("watched", 2)]
-    [InlineData("left", 0)]
-    [InlineData("refused", 0)]
-    public void Only_a_watched_video_adds_cards(string course, int cards)
+    [InlineData("watched", 2, "rv_clicked rv_reworded")]
+    [InlineData("left", 0, "rv_clicked rv_closed")]
+    [InlineData("refused", 0, "rv_clicked")]
+    public void Only_a_watched_video_adds_cards(string course, int cards, string reported)
     {
         using var game = Play.Level(Boards.Row("2C"));
         AdsCenter.Instance.IgnoreRV(course == "refused");
@@ -125,6 +125,7 @@ public class BoosterButtonTests
         Assert.False(video.Node.Active);
 
         video.Node.Active = true;
+        game.TakeEvents();
         game.Tap(video);
         game.Wait(1);
         if (course == "left")
@@ -132,6 +133,9 @@ public class BoosterButtonTests
         game.WaitUntil(() => game.IsBoardAtRest, HouseCard.ClipSeconds + 2);
         Assert.Equal((cards, cards), (game.Stack.Count, game.Level.AddedMoreCardsVideoCards));
         Assert.Equal(cards == 0, game.Board._isShowEndThaGame);
+        Assert.Equal(reported, string.Join(' ', game.TakeEvents().Select(sent => sent.Name).Where(IsVideoEvent)));
+
+        static bool IsVideoEvent(string name) => name.StartsWith("rv_", StringComparison.Ordinal);
     }
 
     [Fact]

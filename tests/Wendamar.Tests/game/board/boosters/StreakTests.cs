@@ -119,6 +119,24 @@ public class StreakTests
     }
 
     [Fact]
+    public void A_coin_stage_is_reported_as_a_reward_the_moment_it_pays_and_its_undo_as_a_take_back()
+    {
+        using var game = Level("2coins,6card");
+        game.PlayCards("8H");
+        game.TakeEvents();
+        game.Tap(game.Card("9H"));
+        Assert.Equal([30], StreakCoinsReported(game));
+
+        game.Board.undoGiveFree();
+        game.Undo();
+        Assert.Equal([-30], StreakCoinsReported(game));
+
+        static IEnumerable<int> StreakCoinsReported(GameRun game) => game.TakeEvents()
+            .Where(sent => sent.Name == "rewardReceived" && (string?)sent.Params["rewardSource"] == "streakCoins")
+            .Select(sent => (int)sent.Params["coinsReceived"]!);
+    }
+
+    [Fact]
     public void A_card_earned_by_the_winning_move_counts_and_leaves_nothing_behind()
     {
         using var game = Play.Level("streak 1card,6card stack 2 stars 10,20,30; card is 8H", "7S");
