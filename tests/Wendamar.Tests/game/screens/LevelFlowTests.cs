@@ -47,6 +47,11 @@ public class LevelFlowTests
         game.Board.TEST_Win();
         Assert.Equal((10, 1, 5), (Progress.OpenedLvl.Value, Progress.LastLvlTrail.Value, Lives));
 
+        // The level is reported as it was played, before it opened the next one and ended the attempts.
+        Assert.Equal(4, (int)game.Sent("lvl_won").Single().Params["trail"]!);
+        var ended = game.Sent("levelEnded").Single().Params;
+        Assert.Equal((9, 4), ((int)ended["userLevel"]!, (int)ended["levelAttempts"]!));
+
         game.WaitForPopup<LevelWonPopup>();
         int stars = game.Level.CalculteStars();
         game.Wait(1);
@@ -67,6 +72,7 @@ public class LevelFlowTests
         using var game = OnBoard(level: 5);
         game.Level.UserOpenFromStack = draws;
         game.Board.TEST_Lose();
+        Assert.Equal(1, (int)game.Sent("levelEnded").Single().Params["levelAttempts"]!);
         Assert.True(game.WaitForPopup<LevelLosePopup>().LoseLiveIcon.Active);
         game.Tap("REPLAY");
         game.Tap(game.WaitForPopup<PreGamePopup>().BtnPlay);
