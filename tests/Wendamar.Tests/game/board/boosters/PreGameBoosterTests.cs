@@ -13,13 +13,18 @@ public class PreGameBoosterTests
         CrownRushManager.Instance.SetFirstRank();
         CrownRushManager.Instance.LevelWin();
         game.FrameTime = () => 0.1f;
+        game.TakeEvents();
         game.Enter(LevelText.Level(Boards.Row("2C")), moreCards: booster);
         GameCard[] dealt = [.. game.Stack];
+        Assert.Empty(game.Sent("lvl_start"));
         game.Settle();
 
         Assert.Equal(dealt, game.Stack.Skip(added));
         Assert.Equal((5 + added, 6 + added), (game.Level.CardsOnStack, game.Board._occupied.Count));
         Assert.All(game.Stack, card => Assert.True(card.Node.Active));
+
+        // Play begins, and is reported, once the extra cards are in.
+        Assert.Equal(5 + added, (int)game.Sent("lvl_start").Single().Params["stack"]!);
     }
 
     [Fact]
