@@ -56,8 +56,8 @@ sealed partial class WDLoading
         LegalLinks.Build(dialog).At(Anchor.Bottom, 0, 184);
 
         var buttons = dialog.Row(spacing: 16).At(Anchor.Bottom, 0, 102);
-        buttons.Button(Tone.Red, "EXIT", 150).OnClick(ConsentExit);
-        buttons.Button(Tone.Green, "ACCEPT", 244).OnClick(accept);
-        dialog.Add<Animator>().State("in").PopIn(dialog).AtStart();
+        buttons.Button(Tone.Red, "EXIT", 150).Clicking().OnClick(ConsentExit);
+        buttons.Button(Tone.Green, "ACCEPT", 244).Clicking().OnClick(accept);
+        dialog.Add<Animator>().State("in").PopIn(dialog).Sound(0, Sounds.PopupIn).AtStart();
     });
 }
