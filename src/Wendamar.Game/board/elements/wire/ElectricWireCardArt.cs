@@ -5,6 +5,9 @@ sealed class ElectricWireCardArt : Component
 {
     const string RandomizeName = "ElectricWireRandomize";
 
+    /// <summary>When the flash is brightest and the new value shows. The board waits this long for each card.</summary>
+    const float NewValueSeconds = 0.15f;
+
     /// <summary>Where wires may end, in the card's own space: all below the rank.</summary>
     public static readonly IReadOnlyList<Vector3> nodes =
         [new(-0.33f, -0.2f, 0), new(0.33f, -0.2f, 0), new(0, -0.52f, 0)];
@@ -28,11 +31,11 @@ sealed class ElectricWireCardArt : Component
         art._animatorHelper.State(RandomizeName)
             .Fade(charge, (0, 1), (0.06f, 0.4f), (0.1f, 1), (0.3f, 1), (0.34f, 0.4f), (0.38f, 0.9f), (0.5f, 0))
             .ScaleX(charge, (0, 1), (0.08f, -1, Ease.Step), (0.16f, 1, Ease.Step), (0.3f, -1, Ease.Step))
-            .Fade(flash, (0, 0), (0.2f, 1), (0.45f, 0))
-            .Flash(sign, (0, 0), (0.2f, 1), (0.45f, 0))
+            .Fade(flash, (0, 0), (NewValueSeconds, 1), (0.45f, 0))
+            .Flash(sign, (0, 0), (NewValueSeconds, 1), (0.45f, 0))
             .Sound(0, Sounds.WireZap)
-            .Emit(0.2f, sparks)
-            .Signal(0.2f);
+            .Emit(NewValueSeconds, sparks)
+            .Signal(NewValueSeconds);
     });
 
     public void ShowSide(bool face) => _face.Active = face;

@@ -2,8 +2,11 @@ namespace Wendamar;
 
 sealed partial class ElectricWireEdgeArt
 {
-    /// <summary>How long the current takes from end to end.</summary>
-    const float CurrentSeconds = 0.28f;
+    /// <summary>
+    /// How long the current takes from end to end. The board waits on it, so that a play that sends the current
+    /// across two wires is answered within 0.6 s.
+    /// </summary>
+    const float CurrentSeconds = 0.2f;
 
     static readonly string[] Bolts = ["bolt-a", "bolt-b", "bolt-c"];
 
