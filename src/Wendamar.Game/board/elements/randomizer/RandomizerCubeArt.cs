@@ -3,7 +3,8 @@ namespace Wendamar;
 /// <summary>The cube that tumbles off a played randomizer toward the player, and signals when it bursts.</summary>
 sealed class RandomizerCubeArt : Component
 {
-    const float FlyingAnimTime = 0.5f;
+    /// <summary>The cube reaches the camera and bursts, and the cards begin to turn. The board waits on it.</summary>
+    const float FlyingAnimTime = 0.3f;
     const string FlyingAnimTrigger = "fly";
 
     /// <summary>So near the camera that the cube looks five times as large.</summary>
@@ -26,13 +27,13 @@ sealed class RandomizerCubeArt : Component
         art.animator = node.Animated();
         art.animator.State(FlyingAnimTrigger).On(FlyingAnimTrigger)
             .Frames(cube, Flipbook.Cycle(0, FlyingAnimTime, 13, Array.ConvertAll(Tumble, name => sprites[name])))
-            .Scale(cube, (0.45f, 1), (0.55f, 1.15f, Ease.Out), (0.8f, 0, Ease.InBack))
-            .Turn(swirl, (0, 0), (0.9f, -540, Ease.Linear))
-            .Scale(swirl, (0.1f, 0), (0.5f, 1), (0.9f, 1.8f, Ease.Out))
-            .Fade(swirl, (0.5f, 0.9f), (0.85f, 0))
+            .Scale(cube, (0.27f, 1), (0.33f, 1.15f, Ease.Out), (0.5f, 0, Ease.InBack))
+            .Turn(swirl, (0, 0), (0.6f, -540, Ease.Linear))
+            .Scale(swirl, (0.06f, 0), (0.3f, 1), (0.6f, 1.8f, Ease.Out))
+            .Fade(swirl, (0.3f, 0.9f), (0.55f, 0))
             .Emit(FlyingAnimTime, sparkles)
             .Signal(FlyingAnimTime)
-            .Lasts(1.15f);
+            .Lasts(0.75f);
     });
 
     public IEnumerator ActRandomizerFly() => Actions.Parallel(

@@ -5,9 +5,9 @@ static class RandomizerFlip
 {
     public const string StateName = "randomizer_card_flip";
 
-    const float EdgeOn = 0.18f;
-    const float Turned = 0.22f;
-    const float Flat = 0.45f;
+    const float EdgeOn = 0.13f;
+    const float Turned = 0.16f;
+    const float Flat = 0.3f;
 
     /// <returns>The animator of a node of its own, to be destroyed after the flip.</returns>
     public static AnimatorHelper Build(GameCard card)
