@@ -107,14 +107,17 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     {
         if (_ahead is null || wanted.Picture is not Sprite)
             return null;
-        if (_ahead.IsDone(wanted) && _uploadedInFrame < UploadsInAFrame)
+
+        bool isReady = _ahead.IsDone(wanted);
+        if (isReady && _uploadedInFrame < UploadsInAFrame)
             return null;
 
         var draft = DraftOf(wanted.Picture);
         var standIn = _newestOfSprite.GetValueOrDefault(wanted.Picture) ?? _textures.GetValueOrDefault(draft);
-        if (standIn is null && !_ahead.IsDone(draft))
+        if (standIn is null && isReady)
             return null;
 
+        // With no pixels of any size yet, the draft is made at once: a quarter of the work of the real size.
         _ahead.Hurry(wanted);
         HasStoodIn = true;
         return standIn ?? Upload(draft);
