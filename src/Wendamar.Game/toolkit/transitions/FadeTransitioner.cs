@@ -14,7 +14,7 @@ public class FadeTransitioner : Transitior
     /// <summary>Without a screen to enter, the cover stays down.</summary>
     public override IEnumerator TransitionAction(ITransitioner? _out, ITransitioner? _in) => _in is null
         ? Actions.Sequence(Cover(), Swap(_out))
-        : Actions.Sequence(Cover, () => Swap(_out), _in.BeforeEnter, () => Uncover(_in), _in.AfterEnter);
+        : Actions.Sequence(Cover, () => Swap(_out), _in.BeforeEnter, HoldCover, () => Uncover(_in), _in.AfterEnter);
 
     /// <summary>Lifts the cover from the screen that is ready beneath it.</summary>
     protected virtual IEnumerator Uncover(ITransitioner entering) =>
@@ -23,6 +23,15 @@ public class FadeTransitioner : Transitior
     /// <summary>A cover that is down already, as at start-up, is not waited for.</summary>
     IEnumerator Cover() =>
         ComponentsAnimator.ActColorA(SpriteToFade, 1, SpriteToFade.Color.A < 1 ? FadeInDuraion : 0, Actions.Linear);
+
+    /// <summary>
+    /// Readying a screen can take long the first time, as the board's deal does. The cover stays down over the frame
+    /// that does it, so that nothing is seen to halt.
+    /// </summary>
+    static IEnumerator HoldCover()
+    {
+        yield return null;
+    }
 
     IEnumerator Swap(ITransitioner? leaving)
     {

@@ -42,7 +42,7 @@ public class AnimationTests : ToolkitFixture
     }
 
     [Theory]
-    [InlineData(true, "0.4 0.8 1.2 1 exit OUT IN before 1 0.6 0.2 -0.2 0 after 0")]
+    [InlineData(true, "0.4 0.8 1.2 1 exit OUT IN before 1 1 0.6 0.2 -0.2 0 after 0")]
     [InlineData(false, "0.4 0.8 1.2 1 exit OUT IN")]
     public void A_fade_swaps_the_screens_under_its_cover(bool enters, string story)
     {
