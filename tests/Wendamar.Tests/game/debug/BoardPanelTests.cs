@@ -143,7 +143,7 @@ public class BoardPanelTests
         foreach (var field in game.All<TextField>().Except([robot.TXTDelay]))
         {
             game.Enter(field, whole);
-            foreach (var button in game.On<Button>(field.Node.Parent!.Name).Where(TakesTheNumber))
+            foreach (var button in game.On<Button>(field.Node.Parent!.Name).Where(Tester.TakesTheNumber))
                 game.Tap(button);
         }
 
@@ -163,7 +163,4 @@ public class BoardPanelTests
             Assert.Empty(game.CrashReports);
         }
     }
-
-    static bool TakesTheNumber(Button button) =>
-        button.Node.Name is "Add" or "Take" or "Set" or "Give" or "Set interval";
 }

@@ -235,7 +235,7 @@ public class MapPanelTests
         foreach (var field in run.All<TextField>())
         {
             run.Enter(field, text);
-            foreach (var button in run.On<Button>(field.Node.Parent!.Name).Where(TakesTheNumber))
+            foreach (var button in run.On<Button>(field.Node.Parent!.Name).Where(Tester.TakesTheNumber))
             {
                 for (int press = 0; press < 3; press++)
                     run.Tap(button);
@@ -253,7 +253,4 @@ public class MapPanelTests
             run.Restart();
         }
     }
-
-    static bool TakesTheNumber(Button button) =>
-        button.Node.Name is "Add" or "Take" or "Set" or "Give" or "Go" or "Set interval";
 }

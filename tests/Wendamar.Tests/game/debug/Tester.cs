@@ -44,6 +44,10 @@ static class Tester
         run.Tap(option);
     }
 
+    /// <summary>A button that acts on the number typed on its line.</summary>
+    public static bool TakesTheNumber(Button button) =>
+        button.Node.Name is "Add" or "Take" or "Set" or "Give" or "Go" or "Set interval";
+
     public static T Reach<T>(this GameRun run, T control) where T : Component
     {
         control.Node.FindAbove<ScrollView>()!.CentreOn(control.Node);
