@@ -64,13 +64,15 @@ sealed partial class BoardInvariants
             if (index > 0 && card.GetOrder() <= game.Deck[index - 1].GetOrder())
                 problem ??= "is drawn under an earlier one";
             if (problem is not null)
-                yield return $"A deck card {problem}: at {Field.Describe(card.Node.LocalPosition.AsVector2())}.";
+                yield return $"A deck card {problem}: at {Describe(card)}.";
         }
         if (Board._crdblck_current_blockedCard is { } blocked && !game.Deck.Contains(blocked))
-            yield return "The ladybug blocks a card that has gone.";
+            yield return $"The ladybug blocks a card that has gone: {blocked.CardIdx} at {Describe(blocked)}.";
         if (game.Deck.Count > 0 && !Slides().Any(LiesAsRecorded))
             yield return "The deck's cards do not lie where the level puts them.";
     }
+
+    static string Describe(GameCard card) => Field.Describe(card.Node.LocalPosition.AsVector2());
 
     /// <summary>How far a scrolling board may have slid.</summary>
     IEnumerable<float> Slides() => game.Level.Level.isScrollingBoard

@@ -29,6 +29,7 @@ sealed partial class WDGame
             yield return Wait.Seconds(WandFadeDuration);
 
         var exposed = _exposeUncoveredCards(null);
+        crdblckAfterAutoDrops();
         yield return ctActCardsOnTopExposedAutoDrop(exposed, _turnUpInterval(shouldOpened));
         StartRoutine(cardsMirror_CardDrop(null, exposed.MirrorCards, null));
     }

@@ -37,13 +37,32 @@ sealed partial class WDGame
             _cardsSortedOnDeck.FindIndex(crdblckIsBlocked), _cardsSortedOnDeck.FindIndex(card => card == lastCard));
         if (target is not null && crdblckIsBlocked(target))
             yield break;
+        if (_crdblckMoveTo(ladybug, target) is { } flight)
+            yield return flight;
+    }
 
+    /// <summary>
+    /// The wand's uncovering may let the blocked card drop by itself, with no card played: the ladybug then moves on
+    /// at once, or it would sit on an empty place until the next move.
+    /// </summary>
+    void crdblckAfterAutoDrops()
+    {
+        if (_crdblck_bettleArtIns is not { } ladybug || _crdblck_current_blockedCard is not { } blocked
+            || _cardsSortedOnDeck.Contains(blocked))
+            return;
+        _crdblckMoveTo(ladybug, _crdblcSearchForCard().Target);
+    }
+
+    /// <summary>Blocks the target, or no card when there is none, and starts the ladybug's flight there.</summary>
+    /// <returns>The flight, which robot play goes without.</returns>
+    Routine? _crdblckMoveTo(BettleArt ladybug, GameCard? target)
+    {
         _crdblck_current_blockedCard = target;
         _crdblck_isFinishCards = target is null;
-        if (_is_robot_play)
-            ladybug.Node.Active = target is not null;
-        else
-            yield return _safeStartBeetleAnim(target is null ? ladybug.PlayDisapear() : ladybug.PlayFlyTo(target.Node));
+        if (!_is_robot_play)
+            return _safeStartBeetleAnim(target is null ? ladybug.PlayDisapear() : ladybug.PlayFlyTo(target.Node));
+        ladybug.Node.Active = target is not null;
+        return null;
     }
 
     void crdblckClicked(GameCard card)

@@ -44,4 +44,15 @@ public class LadybugTests
         game.Undo();
         Assert.True(game.Shows<BettleArt>() && game.Board.crdblckIsBlocked(game.Deck[blocked]));
     }
+
+    [Fact]
+    public void It_leaves_when_the_wand_uncovers_the_marked_cards_and_they_drop_by_themselves()
+    {
+        using var game = Play.Boosted(
+            "card -40,40 bonus 1 ladybug; card 40,40 bonus 1 ladybug; card 0,0; card 0,-300 bomb 9", wand: true);
+        game.Wait(3);
+        Assert.Single(game.Deck);
+        Assert.Null(game.Board._crdblck_current_blockedCard);
+        Assert.False(game.Shows<BettleArt>());
+    }
 }
