@@ -40,7 +40,6 @@ sealed partial class Ledger
     {
         int coinsBefore = _book[Holding.Coins.Key];
         BookBank(held);
-        BookRefill();
         foreach (var report in reports)
         {
             if (report.Name == "rewardReceived")
@@ -48,6 +47,9 @@ sealed partial class Ledger
             else if (report.Name == "transaction")
                 BookPurchase(report.Params);
         }
+
+        // After the purchases, as in the frame: lives bought and one taken at once for a level also restart the wait.
+        BookRefill();
         if (_game.World.Singles.Find<WDMain>() is not { } main)
             return;
 
