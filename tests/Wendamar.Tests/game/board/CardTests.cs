@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wendamar.Tests;
 
 public class CardTests
@@ -147,6 +149,48 @@ public class CardTests
             .Where(text => IsSeen(text.Node, card.Node))
             .Select(text => text.Value),
     ];
+
+    [Theory]
+    [InlineData("row 4 is 8H,6D,7C,KS #1 chained #2 unchained", "8H")]
+    [InlineData("row 3 is 8H,9C,QD #3 scrolling", "8H 9C")]
+    [InlineData("row 3 is 8H,QC,2D #2 bomb 3", "8H QC")]
+    [InlineData("row 4 is 2C,8H,9D,KS #1 glass", "8H 9D")]
+    public void A_card_back_in_the_pool_holds_on_to_none_of_its_overlays(string cards, string moves)
+    {
+        using var game = Play.Level($"{Boards.Settings}; {cards}", "7S", stack: "7D");
+        List<WeakReference> overlays = [];
+        Remember(game, overlays);
+        foreach (string move in moves.Split(' '))
+        {
+            game.PlayCards(move);
+            Remember(game, overlays);
+        }
+        game.Draw();
+        game.Undo();
+        Remember(game, overlays);
+        Assert.NotEmpty(overlays);
+
+        // The next deal takes the cards back into the pool, and a tap there leaves nothing of the last board to find.
+        game.DealBoard(Boards.Row("2C"), "7S", stack: "4C");
+        game.Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(overlays.Where(overlay => overlay.IsAlive).Select(overlay => overlay.Target!.GetType().Name));
+    }
+
+    // Apart, so that no local of the test keeps an overlay alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Remember(GameRun game, List<WeakReference> overlays)
+    {
+        IEnumerable<Component> shown =
+        [
+            .. game.All<BinaryCardArt>(), .. game.All<ScrollingCardArt>(),
+            .. game.All<BombOnCardArt>(), .. game.All<MirrorCardArt>(),
+        ];
+        overlays.AddRange(shown.Where(overlay => !overlays.Exists(known => known.Target == overlay))
+            .Select(overlay => new WeakReference(overlay)));
+    }
 
     static IEnumerable<Node> Overlays(GameCard card) => [card.ElemmentContainer, card.OnElemmentContainer];
 

@@ -63,6 +63,6 @@ sealed partial class GameCard
     void RemoveBomb()
     {
         _bombCardUIIns?.Node.Destroy();
-        _bombCardUIIns = null;
+        (_bombCardUIIns, _bombAnimCoroutine) = (null, null);
     }
 }

@@ -35,6 +35,6 @@ sealed partial class GameCard
     void RemoveChain()
     {
         _binaryCardUIIns?.Node.Destroy();
-        _binaryCardUIIns = null;
+        (_binaryCardUIIns, _binaryAnimCorutine) = (null, null);
     }
 }

@@ -42,6 +42,6 @@ sealed partial class GameCard
     void RemoveMirror()
     {
         _mirrorCardUIIns?.Node.Destroy();
-        _mirrorCardUIIns = null;
+        (_mirrorCardUIIns, _mirrorAnimCorutine) = (null, null);
     }
 }

@@ -33,7 +33,7 @@ sealed partial class GameCard
         if (!IsScrolling)
         {
             _scrollingCardUIIns?.Node.Destroy();
-            _scrollingCardUIIns = null;
+            (_scrollingCardUIIns, _scrollAnimCorutine) = (null, null);
             return;
         }
         _scrollingCardUIIns ??= ScrollingCardUIRef(ElemmentContainer);
