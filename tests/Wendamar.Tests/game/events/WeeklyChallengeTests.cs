@@ -177,6 +177,16 @@ public class WeeklyChallengeTests
         Assert.Equal((true, (0, 3)), (Weekly.IsChallengeActive(), Progress));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(int.MinValue)]
+    public void A_tier_that_asks_for_no_item_switches_the_challenge_off(int goal)
+    {
+        using var game = new EventsRun(level: 11, Monday, WithChallenges(Challenges([5, goal, 9], Challenge("a"))));
+        Assert.Single(game.CrashReports);
+        Assert.False(Weekly.IsChallengeActive() || Weekly.HandlePopup() || Weekly.IsTierFull());
+    }
+
     [Fact]
     public void Tiers_that_have_no_gift_are_left_out()
     {

@@ -15,6 +15,7 @@ static class WeeklyChallengeLoader
             var resources = World.Current.Resources;
             var data = resources.Record<WeeklyChallengeData>(ChallengesPath);
             var items = resources.Record<WeeklyChallengeItemsData>(ItemsPath);
+            CheckGoals(data);
             FitTiersToGifts(data);
             WeeklyChallengeManager.Init(data, items, getLevel, minimumLevel);
             Log.Info("Init WeeklyChallenge- finish");
@@ -25,6 +26,14 @@ static class WeeklyChallengeLoader
             AnalyticsCenter.Instance.LogCrash(exception);
             WeeklyChallengeManager.Init(new(), new(), getLevel, minimumLevel);
         }
+    }
+
+    /// <summary>A tier that asks for no item at all is full before it begins, and the bar could not count it.</summary>
+    static void CheckGoals(WeeklyChallengeData data)
+    {
+        int tier = Array.FindIndex(data.tiers, it => it is not { goalSize: >= 1 });
+        if (tier >= 0)
+            throw new InvalidDataException($"Tier {tier + 1} of the weekly challenge asks for fewer than one item.");
     }
 
     static void FitTiersToGifts(WeeklyChallengeData data)
