@@ -2,14 +2,18 @@ namespace Wendamar;
 
 sealed partial class ScrollElement
 {
-    /// <summary>Between the lowest cards and the booster buttons, in pixels from the board's centre.</summary>
-    const float TabY = -266;
+    /// <summary>
+    /// Level with the middle of the cards, where they run past the edge, in pixels from the board's centre. Its
+    /// tutorial's text then lies between the cards and the stack. Among the cards it lies under them, so that it
+    /// never hides one.
+    /// </summary>
+    const float TabY = 100;
     const float WindowSize = 46;
 
     public static ScrollElement Build(Node board) => board.Spawn<ScrollElement>((hint, node) =>
     {
         var sprites = Atlas.Named("scrolling");
-        var tab = node.Pixels().Add(new Canvas { Order = (int)EDepthSorting.CARDS_END }).Node
+        var tab = node.Pixels().Add(new Canvas { Order = (int)EDepthSorting.ON_BG }).Node
             .Child("tab").At(Stage.Width / 2f, TabY);
         tab.Picture(sprites["hint-plate"]);
 
