@@ -122,6 +122,34 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData("streak")]
+    [InlineData("SCROLL")]
+    [InlineData("FANS")]
+    [InlineData("MULTIBOARD")]
+    public void A_lesson_on_a_part_of_the_board_lights_it_on_the_stage_and_words_it_clear_of_the_stack(string word)
+    {
+        using var game = Play.Dealing(Introductions.All.Single(row => row.Word == word).Level);
+        game.WaitForTutorial();
+        var (tutorial, board) = (game.Find<FullscreenTutorial>()!, game.Board);
+        // The board as a whole is the multi-board's subject.
+        Node[] subject = word switch
+        {
+            "streak" => [board.StreakBonus.MainBG, board.StreakBonus.NextBg.Node],
+            "SCROLL" => [board._sbUIIns!.ScrollingContainer],
+            "FANS" => [board._cardsLockerIns!.FakeCellscontainer],
+            _ => [],
+        };
+        Node[] shapes = [tutorial.spotLight, tutorial.rectangle1, tutorial.rectangle2];
+        var lit = shapes.Single(shape => shape.Active).Get<CutOut>().ScreenRect;
+        var words = Union(OnScreen(tutorial.textPanel.Node), OnScreen(tutorial.ClosingHint));
+        var stack = game.Stack.Select(OnScreen).Aggregate(Union);
+
+        Assert.All([lit, words], part => Assert.True(Within(part, new(default, Stage.Size)), $"{part} leaves the stage"));
+        Assert.All(subject, node => Assert.True(Within(OnScreen(node), lit), $"{node} lies outside {lit}"));
+        Assert.False(Overlap(words, lit) || Overlap(words, stack), $"{words} covers {lit} or {stack}");
+    }
+
+    [Theory]
     [InlineData("8H", true)]
     [InlineData("9H", false)]
     [InlineData("8H chained", false)]
@@ -198,6 +226,33 @@ public class TutorialTests
 
     static void Deal(GameRun game, string card) =>
         game.DealBoard($"{Boards.Settings}; card is {card}", opened: "7S");
+
+    /// <summary>Where the player sees a node's rectangle, in stage pixels from the lower left.</summary>
+    static Rect OnScreen(Node node) => OnScreen(node, node.Rect.Min, node.Rect.Max);
+
+    static Rect OnScreen(GameCard card) =>
+        OnScreen(card.Node, -WDDataCenter.GameSettings.CardSize / 2, WDDataCenter.GameSettings.CardSize / 2);
+
+    static Rect OnScreen(Node node, Vector2 from, Vector2 to)
+    {
+        var (a, b) = (Screen(from), Screen(to));
+        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
+
+        Vector2 Screen(Vector2 local) => Camera.WorldToScreen(node.ToWorld(new(local, 0))).AsVector2();
+    }
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+    /// <summary>Within a pixel, which rounding may give or take.</summary>
+    static bool Within(Rect inner, Rect outer) =>
+        Vector2.Min(inner.Min - outer.Min, outer.Max - inner.Max) is { X: > -1, Y: > -1 };
+
+    static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     static string NeighbourOfTopCard(GameRun game) =>
         CardNames.Of((game.Deck.Last(card => card.IsFaceUp).CardIdx + 4) % 52);
