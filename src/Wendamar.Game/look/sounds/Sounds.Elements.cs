@@ -14,7 +14,7 @@ public static partial class Sounds
 
     /// <summary>One board gives way to the next.</summary>
     public static AudioClip MultiBoardChange { get; } =
-        Ringing(Soft, Whoosh(300, 1800, 0.6f) + Melody(Pluck, 0.09f, -2, 0, 3).Gain(0.7f).At(0.3f));
+        Ringing(Soft, Whoosh(300, 1800, 0.4f) + Melody(Pluck, 0.07f, -2, 0, 3).Gain(0.7f).At(0.2f));
 
     public static AudioClip ChainsTocuch { get; } = Dry(Soft, Knock(230) + Rattle(1250, 1480, 1180).Gain(0.7f));
 

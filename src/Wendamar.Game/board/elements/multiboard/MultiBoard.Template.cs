@@ -7,11 +7,15 @@ sealed partial class MultiBoard
     /// <summary>How far to the side a half of the curtain is out of sight.</summary>
     const float CurtainTravel = 385;
 
-    // Moments of a change, in seconds.
-    const float Closed = 0.35f;
-    const float Opening = 0.75f;
-    const float Playable = 0.95f;
-    const float Open = 1.1f;
+    // Moments of a change, in seconds. Touch comes back as the curtain parts, once the wreath has shown the new
+    // board's number: the player waits no longer than on the board's other effects.
+    const float Closed = 0.22f;
+    const float Opening = 0.42f;
+    const float Playable = 0.6f;
+    const float Open = 0.72f;
+
+    /// <summary>How long the wreath takes to come up with the new board's number.</summary>
+    const float WreathIn = 0.14f;
 
     static Atlas Sprites => Atlas.Named("multiboard");
 
@@ -58,7 +62,7 @@ sealed partial class MultiBoard
             .MoveX(left, Sweep(-CurtainTravel))
             .MoveX(right, Sweep(CurtainTravel))
             .Signal(Closed, ChangeBoard)
-            .Scale(wreath, (Closed, 0), (Closed + 0.22f, 1, Ease.OutBack), (Opening, 1), (Playable, 0, Ease.InBack))
+            .Scale(wreath, (Closed, 0), (Closed + WreathIn, 1, Ease.OutBack), (Opening, 1), (Playable, 0, Ease.InBack))
             .Emit(Closed + 0.1f, sparkles)
             .Punch(plate, at: Closed)
             .Emit(Opening, leaves)
