@@ -70,6 +70,17 @@ sealed partial class FullscreenTutorial
                 new Vector2(0.5f) - centre / pieceSize;
     }
 
-    void FitPanelToText() =>
-        textPanel.Node.Size = new(text.Width + 60, text.Value.Split('\n').Length * LineHeight + 42);
+    /// <summary>
+    /// Sizes the panel to its text. A panel of up to two lines is centred on its place; a longer one keeps the edge
+    /// toward the highlight where a two-line panel has it, and grows away.
+    /// </summary>
+    void FitPanelToText()
+    {
+        var panel = textPanel.Node;
+        panel.Size = new(text.Width + 60, PanelHeight(text.Value.Split('\n').Length));
+        float nearHalf = Math.Min(panel.Size.Y, PanelHeight(2)) / 2 / panel.Size.Y;
+        panel.Pivot = new(0.5f, _textAbove ? nearHalf : 1 - nearHalf);
+    }
+
+    static float PanelHeight(int lines) => lines * LineHeight + 42;
 }

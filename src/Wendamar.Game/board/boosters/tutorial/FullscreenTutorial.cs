@@ -28,6 +28,9 @@ sealed partial class FullscreenTutorial : Component
 
     FadeTarget[] _fadeTargets = [];
 
+    /// <summary>Whether the panel stands above the highlight, and so grows upward with more lines.</summary>
+    bool _textAbove;
+
     /// <summary>What the clear shape would light besides its target. It fades while the overlay is up.</summary>
     public Node[] Bystanders { get; set; } = [];
 
@@ -78,6 +81,7 @@ sealed partial class FullscreenTutorial : Component
         var centre = Helper.PointOnPlaneBetweenTwoPoints(new Plane(Vector3.UnitZ, -panel.Z), target, Camera.Position);
         highlight.Position = centre;
         highlight.Get<CutOut>().KeepOnStage();
+        _textAbove = showTextAbove;
         textPanel.Node.Position = panel with { Y = centre.Y + (showTextAbove ? PanelDistance : -PanelDistance) };
         ClosingHint.At(showTextAbove ? Anchor.Top : Anchor.Bottom, 0, 0);
     }
