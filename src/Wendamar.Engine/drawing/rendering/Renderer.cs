@@ -111,8 +111,11 @@ public sealed class Renderer(GRContext? gpu = null, IReadOnlyList<Sprite>? fores
             canvas.Restore();
     }
 
+    /// <summary>Shown much smaller than its pixels, a texture is sampled from its mipmaps if it has them.</summary>
     SKSamplingOptions Sampling(Texture texture, float widthOnStage) =>
-        texture.Width > widthOnStage * _stageToWindow.ScaleX * MostTexelsPerPixel ? Shrinking : Plain;
+        texture.HasMipmaps && texture.Width > widthOnStage * _stageToWindow.ScaleX * MostTexelsPerPixel
+            ? Shrinking
+            : Plain;
 
     void DrawSliced(SKCanvas canvas, SKRect area, Texture texture, SKRect slices, float texelsPerPixel, float fit)
     {

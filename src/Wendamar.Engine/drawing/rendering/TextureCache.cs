@@ -128,14 +128,16 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
         var image = _ahead?.Take(key) ?? key.Picture.Rasterise(key.Scale);
         _uploadedInFrame += image.Width * image.Height;
 
-        // A large texture's mipmaps take longer than a frame and are seldom needed. Skia adds them if they are.
+        // A large texture's mipmaps take longer than a frame and are seldom needed: it is drawn without them.
+        bool hasMipmaps = true;
         if (gpu is not null && image.ToTextureImage(gpu, mipmapped: IsSmall(image)) is { } uploaded)
         {
+            hasMipmaps = IsSmall(image);
             image.Dispose();
             image = uploaded;
         }
 
-        var texture = _textures[key] = new Texture(image, Density);
+        var texture = _textures[key] = new Texture(image, Density, hasMipmaps);
         if (key.Picture is Sprite)
             _newestOfSprite[key.Picture] = texture;
         return texture;
