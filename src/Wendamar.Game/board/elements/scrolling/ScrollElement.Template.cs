@@ -4,8 +4,8 @@ sealed partial class ScrollElement
 {
     /// <summary>
     /// Level with the middle of the cards, where they run past the edge, in pixels from the board's centre. Its
-    /// tutorial's text then lies between the cards and the stack. Among the cards it lies under them, so that it
-    /// never hides one.
+    /// tutorial's text then falls on the cards below it and clear of the stack. Among the cards it lies under them,
+    /// so that it never hides one; a card at the very edge may hide it until that card is played.
     /// </summary>
     const float TabY = 100;
     const float WindowSize = 46;
