@@ -12,6 +12,9 @@ sealed class CutOut : Component
     /// <summary>The hole and its shade, which move together.</summary>
     public Node Shape = null!;
 
+    /// <summary>Whether the clear part is a disc, which reaches less far toward a corner than its square.</summary>
+    public bool Round { get; set; }
+
     /// <summary>The part that shows the board unshaded, in the highlight's units.</summary>
     public Vector2 Clear { get; set; }
 
@@ -34,9 +37,14 @@ sealed class CutOut : Component
         Shape.At(Rest.X, Rest.Y);
         var clear = ScreenRect;
         var target = Screen(Vector2.Zero);
-        var reach = Vector2.Max(clear.Size / 2 - new Vector2(TargetMargin), Vector2.Zero);
-        var onStage = Vector2.Clamp(clear.Centre, clear.Size / 2, Stage.Size - clear.Size / 2);
+        var (half, middle) = (clear.Size / 2, Stage.Size / 2);
+        var reach = Vector2.Max(half - new Vector2(TargetMargin), Vector2.Zero);
+
+        // A shape larger than the stage stays centred on it.
+        var onStage = Vector2.Clamp(clear.Centre, Vector2.Min(half, middle), Vector2.Max(Stage.Size - half, middle));
         var centre = Vector2.Clamp(onStage, target - reach, target + reach);
+        if (Round && Vector2.Distance(centre, target) > reach.X)
+            centre = target + Vector2.Normalize(centre - target) * reach.X;
         float pixelsPerUnit = (Screen(Vector2.UnitX) - target).X;
         var slid = Rest + (centre - clear.Centre) / pixelsPerUnit;
         Shape.At(slid.X, slid.Y);

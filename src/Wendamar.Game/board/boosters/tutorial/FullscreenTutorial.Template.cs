@@ -29,6 +29,7 @@ sealed partial class FullscreenTutorial
         var overlay = node.Scaled(1 - Lift).Pixels();
         tutorial.Shield = overlay.Add<TutorialShield>();
         tutorial.spotLight = ShadeAround(overlay, Art.Board["spotlight-round"], new(256), new(256 * SpotClearShare));
+        tutorial.spotLight.Get<CutOut>().Round = true;
 
         // A strip, for the streak meter at 0.9 and the fans at 0.855. As wide as the four fans need, it slides onto
         // the stage beside the shorter meter and leaves a little felt to the meter's right.

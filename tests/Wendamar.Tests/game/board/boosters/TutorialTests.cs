@@ -150,6 +150,32 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData((int)TutorialSpotLightType.SPOT, 1, 4, 4)]
+    [InlineData((int)TutorialSpotLightType.SPOT, 1, 596, 1076)]
+    [InlineData((int)TutorialSpotLightType.RECTANGLE1, 0.95f, 2, 540)]
+    [InlineData((int)TutorialSpotLightType.RECTANGLE2, 2.5f, 40, 300)]
+    public void A_highlight_by_the_stage_edge_keeps_its_target_lit_and_a_wide_one_stays_centred(
+        int shape, float scale, float x, float y)
+    {
+        var type = (TutorialSpotLightType)shape;
+        using var game = Play.Dealing(Introductions.All.Single(row => row.Word == "BONUS").Level);
+        game.WaitForTutorial();
+        var tutorial = game.Find<FullscreenTutorial>()!;
+        var target = Camera.ScreenToWorld(new(x, y, Camera.Distance));
+        _ = tutorial.ShowFlow("", target, type, scale, showTextAbove: false);
+
+        Node[] shapes = [tutorial.spotLight, tutorial.rectangle1, tutorial.rectangle2];
+        var lit = shapes[(int)type].Get<CutOut>().ScreenRect;
+        var point = new Vector2(x, y);
+        if (type == TutorialSpotLightType.SPOT)
+            Assert.InRange(Vector2.Distance(point, lit.Centre), 0, lit.Size.X / 2);
+        else
+            Assert.True(Within(new(point, default), lit), $"{point} lies outside {lit}");
+        if (lit.Size.X > Stage.Width)
+            Assert.Equal(Stage.Width / 2f, lit.Centre.X, 0.5f);
+    }
+
+    [Theory]
     [InlineData("8H", true)]
     [InlineData("9H", false)]
     [InlineData("8H chained", false)]
