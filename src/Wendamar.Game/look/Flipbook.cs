@@ -11,9 +11,24 @@ public static class Flipbook
             picture.Sprite = frames[(int)index].Sprite;
             picture.AtNaturalSize();
         },
-        [.. frames.Select((frame, index) => new Keyframe(frame.Time, index, Ease.Step))]);
+        Steps(frames));
 
     /// <summary>Frames that go round the sprites at an even pace between two moments.</summary>
-    public static (float Time, Sprite Sprite)[] Cycle(float from, float until, int count, params Sprite[] sprites) =>
-        [.. Enumerable.Range(0, count).Select(i => (from + (until - from) * i / count, sprites[i % sprites.Length]))];
+    public static (float Time, Sprite Sprite)[] Cycle(float from, float until, int count, params Sprite[] sprites)
+    {
+        // Plain loops here and below: a query over these value tuples would be compiled only at its first use, in play.
+        var frames = new (float Time, Sprite Sprite)[count];
+        for (int i = 0; i < count; i++)
+            frames[i] = (from + (until - from) * i / count, sprites[i % sprites.Length]);
+        return frames;
+    }
+
+    /// <summary>A key for each frame, whose value is the frame's index.</summary>
+    static Keyframe[] Steps((float Time, Sprite Sprite)[] frames)
+    {
+        var keys = new Keyframe[frames.Length];
+        for (int index = 0; index < frames.Length; index++)
+            keys[index] = new(frames[index].Time, index, Ease.Step);
+        return keys;
+    }
 }

@@ -90,7 +90,19 @@ sealed partial class WDGame
         ? _getNewGoodCardIdx(openedValues, force)
         : _getRandomCradIdx(OpenedCard.CardIdx);
 
-    List<int> _getOpenedValues() => [.. getOpenedCards(_guidesTheDealer).Select(card => card.CardIdx).Distinct()];
+    /// <summary>Each value once, in the order of the cards.</summary>
+    /// <remarks>A plain loop: a query over numbers would be compiled at its first use, in play.</remarks>
+    List<int> _getOpenedValues()
+    {
+        List<int> values = [];
+        foreach (var card in getOpenedCards(_guidesTheDealer))
+        {
+            if (!values.Contains(card.CardIdx))
+                values.Add(card.CardIdx);
+        }
+
+        return values;
+    }
 
     /// <summary>Whether good values are dealt to fit this face-up card.</summary>
     bool _guidesTheDealer(GameCard card) =>

@@ -48,8 +48,9 @@ sealed partial class BettleArt
         public AnimationState Idle(AnimationState state)
         {
             var (open, shut) = (Sprites["eyes-open"], Sprites["eyes-shut"]);
-            foreach (var (i, side) in Sides.Index())
+            for (int i = 0; i < Sides.Length; i++)
             {
+                int side = Sides[i];
                 state.Wobble(_antennae[i], 16 * side, at: 2.6f + 0.1f * i);
                 state.Turn(_shell[i], (4.4f, 0), (4.55f, 14 * side), (4.8f, 0));
             }
@@ -61,8 +62,11 @@ sealed partial class BettleArt
         /// <summary>It frowns, stamps and shakes itself.</summary>
         public void Refuse(AnimationState state)
         {
-            foreach (var (i, side) in Sides.Index())
+            for (int i = 0; i < Sides.Length; i++)
+            {
+                int side = Sides[i];
                 state.Turn(_shell[i], (0, 0), (0.08f, 26 * side), (0.2f, 4 * side), (0.3f, 20 * side), (0.5f, 0));
+            }
             state
                 .Wobble(_bug, 14)
                 .Punch(_bug, 1.12f)
@@ -75,15 +79,17 @@ sealed partial class BettleArt
         public AnimationState Lift(AnimationState state, float from, float to, float seconds)
         {
             const int Beats = 6;
-            foreach (var (i, side) in Sides.Index())
+            for (int i = 0; i < Sides.Length; i++)
             {
-                var whirr = Enumerable.Range(0, Beats + 1)
-                    .Select(beat => new Keyframe(seconds * beat / Beats, beat % 2 * 24 * side));
+                int side = Sides[i];
+                var whirr = new Keyframe[Beats + 1];
+                for (int beat = 0; beat <= Beats; beat++)
+                    whirr[beat] = new(seconds * beat / Beats, beat % 2 * 24 * side);
                 state
                     .Turn(_shell[i], Between(0, ShellOpenDegrees * side))
                     .Show(_wings[i])
                     .Scale(_wings[i], Between(0, 1))
-                    .Turn(_wings[i], [.. whirr]);
+                    .Turn(_wings[i], whirr);
             }
             return state
                 .Scale(_bug, Between(1, AirborneScale))

@@ -91,11 +91,13 @@ sealed class RabbitPuppet
     public AnimationState Eat(AnimationState state)
     {
         var chewing = Flipbook.Cycle(0.08f, 0.8f, 8, Sprites["mouth-chew-left"], Sprites["mouth-chew-right"]);
-        var nods = Enumerable.Range(0, 11).Select(i => new Keyframe(0.08f * i, i % 2 * -2.5f));
+        var nods = new Keyframe[11];
+        for (int i = 0; i < nods.Length; i++)
+            nods[i] = new(0.08f * i, i % 2 * -2.5f);
         return Face(state, "eyes-happy", "mouth-open")
             .TurnApart(_paws, (0.6f, PawsRaised), (0.85f, 0))
             .Frames(_mouth, [(0, Sprites["mouth-open"]), .. chewing, (0.8f, Sprites["mouth-smile"])])
-            .MoveY(_head, [.. nods])
+            .MoveY(_head, nods)
             .Show(_carrot, until: 0.62f)
             .Frames(
                 _carrot, (0, Sprites["carrot"]), (0.18f, Sprites["carrot-bitten"]), (0.42f, Sprites["carrot-leaves"]))

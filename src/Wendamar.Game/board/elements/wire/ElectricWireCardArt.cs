@@ -8,8 +8,8 @@ sealed class ElectricWireCardArt : Component
     /// <summary>When the flash is brightest and the new value shows. The board waits this long for each card.</summary>
     const float NewValueSeconds = 0.15f;
 
-    /// <summary>Where wires may end, in the card's own space: all below the rank.</summary>
-    public static readonly IReadOnlyList<Vector3> nodes =
+    /// <summary>Where wires may end, in the card's own space: all below the rank. Read by plain loops.</summary>
+    public static readonly Vector3[] nodes =
         [new(-0.33f, -0.2f, 0), new(0.33f, -0.2f, 0), new(0, -0.52f, 0)];
 
     public Template<ElectricWireEdgeArt> electricWireEdgeUI = ElectricWireEdgeArt.Build;

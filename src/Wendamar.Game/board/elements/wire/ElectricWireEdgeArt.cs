@@ -66,16 +66,30 @@ sealed partial class ElectricWireEdgeArt : Component
         yield return _animatorHelper.WaitForTrigger();
     }
 
-    /// <summary>The shortest way, unless that runs across the rank of one of the two cards.</summary>
-    void _pickClosestEnds() => (from.Point, to.Point) = ElectricWireCardArt.nodes
-        .SelectMany(_ => ElectricWireCardArt.nodes, (mine, theirs) => (mine, theirs))
-        .MinBy(ends =>
+    /// <summary>The shortest way, unless that runs across the rank of either card; the first of equals.</summary>
+    /// <remarks>Plain loops: a query over pairs of vectors would be compiled as the first wire lights.</remarks>
+    void _pickClosestEnds()
+    {
+        var nodes = ElectricWireCardArt.nodes;
+        var (bestCrosses, bestLength) = (true, float.PositiveInfinity);
+        var (bestMine, bestTheirs) = (nodes[0], nodes[0]);
+        foreach (var mine in nodes)
         {
-            var start = from.Card.Node.ToWorld(ends.mine).AsVector2();
-            var half = (to.Card.Node.ToWorld(ends.theirs).AsVector2() - start) / 2;
-            var cable = new TurnedBox(start + half, half, Vector2.Normalize(new(-half.Y, half.X)) * CableWidth / 2);
-            return (cable.Overlaps(RankOf(from.Card)) || cable.Overlaps(RankOf(to.Card)), half.Length());
-        });
+            foreach (var theirs in nodes)
+            {
+                var start = from.Card.Node.ToWorld(mine).AsVector2();
+                var half = (to.Card.Node.ToWorld(theirs).AsVector2() - start) / 2;
+                var cable = new TurnedBox(
+                    start + half, half, Vector2.Normalize(new(-half.Y, half.X)) * CableWidth / 2);
+                bool crosses = cable.Overlaps(RankOf(from.Card)) || cable.Overlaps(RankOf(to.Card));
+                float length = half.Length();
+                if ((!crosses && bestCrosses) || (crosses == bestCrosses && length < bestLength))
+                    (bestMine, bestTheirs, bestCrosses, bestLength) = (mine, theirs, crosses, length);
+            }
+        }
+
+        (from.Point, to.Point) = (bestMine, bestTheirs);
+    }
 
     static TurnedBox RankOf(GameCard card) =>
         TurnedBox.Of(Matrix4x4.CreateTranslation(RankCentre) * card.Node.ToWorldMatrix, RankSize);
