@@ -97,7 +97,16 @@ public sealed class InputRouter
 
             hasActed |= acts || next.Kind is Kind.PointerUp or Kind.BackUp;
             _events.Dequeue();
-            _world.Guard((Router: this, Event: next), static step => step.Router.Handle(step.Event));
+            // Guarded here rather than by the world's generic guard, whose form for a pair of this router and an event
+            // would be compiled at the first tap.
+            try
+            {
+                Handle(next);
+            }
+            catch (Exception exception)
+            {
+                _world.Report(exception);
+            }
         }
 
         // Things also come and go under a mouse that lies still.
