@@ -20,7 +20,7 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     const float LargestSide = 4096;
     const float DraftScale = 0.5f;
 
-    /// <summary>After this many pixels, a frame leaves further uploads to the next one if it can.</summary>
+    /// <summary>A frame uploads at most this many pixels, or a single picture of any size, and leaves the rest for later.</summary>
     const int UploadsInAFrame = 400 * 400;
     const int FramesToKeep = 30;
 
@@ -109,18 +109,24 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
             return null;
 
         bool isReady = _ahead.IsDone(wanted);
-        if (isReady && _uploadedInFrame < UploadsInAFrame)
+        if (isReady && FitsInFrame(wanted))
             return null;
 
         var draft = DraftOf(wanted.Picture);
         var standIn = _newestOfSprite.GetValueOrDefault(wanted.Picture) ?? _textures.GetValueOrDefault(draft);
-        if (standIn is null && isReady)
-            return null;
 
         // With no pixels of any size yet, the draft is made at once: a quarter of the work of the real size.
         _ahead.Hurry(wanted);
         HasStoodIn = true;
         return standIn ?? Upload(draft);
+    }
+
+    /// <summary>A frame's first upload goes at once, however large; the others only while the frame has room.</summary>
+    bool FitsInFrame((Picture Picture, float Scale) wanted)
+    {
+        var bounds = wanted.Picture.Bounds;
+        return _uploadedInFrame == 0 ||
+            _uploadedInFrame + bounds.Width * bounds.Height * wanted.Scale * wanted.Scale <= UploadsInAFrame;
     }
 
     Texture Upload((Picture Picture, float Scale) key)
