@@ -4,7 +4,8 @@ namespace Wendamar.Engine;
 
 /// <summary>
 /// Keeps the pixels of pictures: a small sprite's for good, a large one's and a text's while it shows. No frame waits
-/// for a foreseen sprite: until its pixels are made, those of another size stand in, at worst those of a small draft.
+/// for a foreseen sprite: until its pixels are made, and while a frame has no room to upload them, those of another
+/// size stand in, at worst those of a small draft.
 /// </summary>
 /// <param name="foreseen">Sprites to draft in the background, the first needed first.</param>
 sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDisposable
@@ -20,15 +21,23 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     const float LargestSide = 4096;
     const float DraftScale = 0.5f;
 
-    /// <summary>A frame uploads at most this many pixels, or a single picture of any size, and leaves the rest for later.</summary>
+    /// <summary>
+    /// Past this many pixels, a frame leaves a sprite's upload to a later one while other pixels can stand in.
+    /// </summary>
     const int UploadsInAFrame = 400 * 400;
+
+    /// <summary>A sprite left for later waits no longer than this for a frame with room.</summary>
+    const int MostFramesWaiting = 4;
+
     const int FramesToKeep = 30;
 
     readonly Dictionary<(Picture Picture, float Scale), Texture> _textures = [];
     readonly Dictionary<Picture, Texture> _newestOfSprite = [];
+    readonly Dictionary<(Picture Picture, float Scale), long> _waitingSince = [];
     Rasteriser? _ahead;
     long _frame;
     int _uploadedInFrame;
+    bool _hasUploadedSprite;
 
     /// <summary>Window pixels to a stage pixel. After a change, everything is rasterised again.</summary>
     public float Density
@@ -58,9 +67,15 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
 
     public void EndFrame()
     {
-        _uploadedInFrame = 0;
+        (_uploadedInFrame, _hasUploadedSprite) = (0, false);
         if (++_frame % FramesToKeep != 0)
             return;
+
+        foreach (var (key, since) in _waitingSince)
+        {
+            if (_frame - since > FramesToKeep)
+                _waitingSince.Remove(key);
+        }
 
         foreach (var (key, texture) in _textures)
         {
@@ -109,24 +124,35 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
             return null;
 
         bool isReady = _ahead.IsDone(wanted);
-        if (isReady && FitsInFrame(wanted))
+        if (isReady && HasRoomFor(wanted))
             return null;
 
         var draft = DraftOf(wanted.Picture);
         var standIn = _newestOfSprite.GetValueOrDefault(wanted.Picture) ?? _textures.GetValueOrDefault(draft);
+        if (standIn is null && wanted == draft)
+            return null;
 
-        // With no pixels of any size yet, the draft is made at once: a quarter of the work of the real size.
-        _ahead.Hurry(wanted);
+        // With no pixels of any size yet, the draft is made at once, with less work than any larger size.
+        if (!isReady)
+            _ahead.Hurry(wanted);
         HasStoodIn = true;
         return standIn ?? Upload(draft);
     }
 
-    /// <summary>A frame's first upload goes at once, however large; the others only while the frame has room.</summary>
-    bool FitsInFrame((Picture Picture, float Scale) wanted)
+    /// <summary>
+    /// A frame's first sprite goes up at once, however large; the others while the frame has room, or once they have
+    /// waited long enough, so that no stream of other uploads holds a sprite back for good.
+    /// </summary>
+    bool HasRoomFor((Picture Picture, float Scale) wanted)
     {
         var bounds = wanted.Picture.Bounds;
-        return _uploadedInFrame == 0 ||
-            _uploadedInFrame + bounds.Width * bounds.Height * wanted.Scale * wanted.Scale <= UploadsInAFrame;
+        if (!_hasUploadedSprite ||
+            _uploadedInFrame + bounds.Width * bounds.Height * wanted.Scale * wanted.Scale <= UploadsInAFrame)
+            return true;
+
+        if (!_waitingSince.TryGetValue(wanted, out long since))
+            _waitingSince[wanted] = since = _frame;
+        return _frame - since >= MostFramesWaiting;
     }
 
     Texture Upload((Picture Picture, float Scale) key)
@@ -145,7 +171,11 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
 
         var texture = _textures[key] = new Texture(image, Density, hasMipmaps);
         if (key.Picture is Sprite)
+        {
             _newestOfSprite[key.Picture] = texture;
+            _hasUploadedSprite = true;
+            _waitingSince.Remove(key);
+        }
         return texture;
     }
 }
