@@ -140,8 +140,8 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     }
 
     /// <summary>
-    /// A frame's first sprite goes up at once, however large; the others while the frame has room, or once they have
-    /// waited long enough, so that no stream of other uploads holds a sprite back for good.
+    /// A frame's first sprite goes up at once, however large; the others while the frame has room. One that has waited
+    /// long enough goes before its budget is spent, so that a stream of small uploads cannot hold it back for good.
     /// </summary>
     bool HasRoomFor((Picture Picture, float Scale) wanted)
     {
@@ -152,7 +152,7 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
 
         if (!_waitingSince.TryGetValue(wanted, out long since))
             _waitingSince[wanted] = since = _frame;
-        return _frame - since >= MostFramesWaiting;
+        return _frame - since >= MostFramesWaiting && _uploadedInFrame < UploadsInAFrame;
     }
 
     Texture Upload((Picture Picture, float Scale) key)
