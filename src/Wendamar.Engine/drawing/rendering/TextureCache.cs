@@ -26,7 +26,7 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     /// </summary>
     const int UploadsInAFrame = 400 * 400;
 
-    /// <summary>A sprite left for later waits no longer than this for a frame with room.</summary>
+    /// <summary>A sprite left for later waits this many frames for room, then goes in any frame with budget left.</summary>
     const int MostFramesWaiting = 4;
 
     const int FramesToKeep = 30;
@@ -132,10 +132,11 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
         if (standIn is null && wanted == draft)
             return null;
 
-        // With no pixels of any size yet, the draft is made at once, with less work than any larger size.
         if (!isReady)
             _ahead.Hurry(wanted);
         HasStoodIn = true;
+
+        // With no pixels of any size yet, the draft is made at once, with less work than any larger size.
         return standIn ?? Upload(draft);
     }
 
