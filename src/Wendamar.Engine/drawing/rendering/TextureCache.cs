@@ -26,7 +26,9 @@ sealed class TextureCache(GRContext? gpu, IReadOnlyList<Sprite> foreseen) : IDis
     /// </summary>
     const int UploadsInAFrame = 400 * 400;
 
-    /// <summary>A sprite left for later waits this many frames for room, then goes in any frame with budget left.</summary>
+    /// <summary>
+    /// A sprite left for later waits this many frames for room, then goes in any frame with budget left.
+    /// </summary>
     const int MostFramesWaiting = 4;
 
     const int FramesToKeep = 30;
