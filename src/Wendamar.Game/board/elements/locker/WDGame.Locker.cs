@@ -14,8 +14,16 @@ sealed partial class WDGame
 
     Node? _crdlckr_go_main;
     OnCardsLocker? _onCardsLockerIns;
-    LockerMission? _lockerMission;
+
+    /// <summary>The ranks that the fans want; none unless they want ranks.</summary>
+    LockerMission? _numbers_mission;
+
+    /// <summary>The suits that the fans want; none unless they want suits.</summary>
+    LockerMission? _clrs_mission;
+
     CardsLockerHelper? _underClouds;
+
+    LockerMission? _lockerMission => _numbers_mission ?? _clrs_mission;
 
     bool _crdlckr_is_active => _getActiveFans() > 0;
 
@@ -34,13 +42,16 @@ sealed partial class WDGame
         _cardsLockerIns = PBGame.Instance.PBCardsLocker(_crdlckr_go_main).At(locker.LockerPos.X, locker.LockerPos.Y);
         _cardsLockerIns.UpdateDirection(locker.CardLockerDirection);
 
-        _lockerMission = locker.CardLockerType == ECardLockerType.NUMBERS
-            ? LockerMission.OfRanks(locker.Numbers!.Select(rank => (int)rank))
-            : LockerMission.OfSuits();
-        if (_lockerMission.AsksForRanks)
-            _cardsLockerIns.UpdateNumber(_lockerMission.Wanted);
+        if (locker.CardLockerType == ECardLockerType.NUMBERS)
+        {
+            _numbers_mission = LockerMission.OfRanks(locker.Numbers!.Select(rank => (int)rank));
+            _cardsLockerIns.UpdateNumber(_numbers_mission.Wanted);
+        }
         else
-            _cardsLockerIns.UpdateColors(_lockerMission.Wanted.Select(suit => (Suit)suit));
+        {
+            _clrs_mission = LockerMission.OfSuits();
+            _cardsLockerIns.UpdateColors(_clrs_mission.Wanted.Select(suit => (Suit)suit));
+        }
 
         _underClouds = new(this, _onCardsLockerIns.Blocker, _cardsSortedOnDeck, _restingAlpha)
         {
@@ -53,9 +64,15 @@ sealed partial class WDGame
     {
         if (_lockerMission is null)
             return;
-        _underClouds!.LockCards();
+        _lockedCards();
         _makeSolvable(_lockerMission);
     }
+
+    /// <summary>Locks the cards under the clouds, and dims them.</summary>
+    void _lockedCards() => _underClouds!.LockCards();
+
+    /// <summary>Frees the cards under the clouds, which brighten once the clouds have gone.</summary>
+    void _unlockedCards() => _underClouds!.UnlockCards();
 
     /// <summary>Whatever the fans want and no fixed card carries is forced onto a free card.</summary>
     void _makeSolvable(LockerMission mission)
@@ -92,17 +109,34 @@ sealed partial class WDGame
 
     void _missionCardDrop(GameCard card, UndoDeckToOpen undo)
     {
-        if (_lockerMission!.Match(card.CardIdx) is not { } slot)
+        if (_numbers_mission is not null)
+            _numberMissionCardDrop(card, undo);
+        else
+            _clolrMissionCardDrop(card, undo);
+    }
+
+    void _numberMissionCardDrop(GameCard card, UndoDeckToOpen undo) =>
+        _giveToFan(_numbers_mission!, card, undo, _cardsLockerIns!.UpdateNumberDrop);
+
+    void _clolrMissionCardDrop(GameCard card, UndoDeckToOpen undo) =>
+        _giveToFan(_clrs_mission!, card, undo, _cardsLockerIns!.UpdateColorDrop);
+
+    /// <summary>Gives the played card to the first waiting fan that wants it; the clouds recoil or blow away.</summary>
+    /// <param name="startFan">Sends the card's rank or suit flying to the fan, and answers that fan.</param>
+    void _giveToFan(
+        LockerMission mission, GameCard card, UndoDeckToOpen undo, Func<Vector3, int, bool, Fan> startFan)
+    {
+        if (mission.Match(card.CardIdx) is not { } slot)
             return;
         undo.CardsLocker = new(InnerIdx: slot);
-        var fan = _cardsLockerIns!.UpdateDrop(card.Node.Position, slot, is_last: !_crdlckr_is_active);
+        var fan = startFan(card.Node.Position, slot, !_crdlckr_is_active);
         if (_crdlckr_is_active)
         {
             _onCardsLockerIns!.FanActive(fan.Node.Position, _getActiveFans());
             return;
         }
         _onCardsLockerIns!.FadeOut();
-        _underClouds!.UnlockCards();
+        _unlockedCards();
     }
 
     IEnumerator crdlckr_undo(UndoDeckToOpen undo)
@@ -110,9 +144,12 @@ sealed partial class WDGame
         if (undo.CardsLocker is not { InnerIdx: var slot })
             yield break;
         if (!_crdlckr_is_active)
-            _underClouds!.LockCards();
+            _lockedCards();
         _lockerMission!.Reopen(slot);
-        _cardsLockerIns!.UndoDrop(slot);
+        if (_numbers_mission is not null)
+            _cardsLockerIns!.UndoNumber(slot);
+        else
+            _cardsLockerIns!.UndoColor(slot);
         _onCardsLockerIns!.FadeIn(_getActiveFans());
     }
 
@@ -120,7 +157,7 @@ sealed partial class WDGame
     {
         _crdlckr_go_main?.Destroy();
         (_crdlckr_go_main, _onCardsLockerIns, _cardsLockerIns) = (null, null, null);
-        (_lockerMission, _underClouds) = (null, null);
+        (_numbers_mission, _clrs_mission, _underClouds) = (null, null, null);
         _keptForFans.Clear();
     }
 }

@@ -43,26 +43,40 @@ sealed partial class CardsLocker : Component
             fan.UpdateNumber(RankText(rank));
     }
 
-    /// <summary>Sends a played card's symbol flying to a fan, which then runs.</summary>
-    public Fan UpdateDrop(Vector3 card_w_position, int idx, bool is_last)
+    /// <summary>Sends a played card's rank flying to a fan, which then runs.</summary>
+    public Fan UpdateNumberDrop(Vector3 card_w_position, int idx, bool is_last) =>
+        _startDrop(card_w_position, idx, is_last);
+
+    /// <summary>Sends a played card's suit flying to a fan, which then runs.</summary>
+    public Fan UpdateColorDrop(Vector3 card_w_position, int idx, bool is_last) =>
+        _startDrop(card_w_position, idx, is_last);
+
+    /// <summary>Brings back a fan that a rank ran, with its cell.</summary>
+    public void UndoNumber(int innerIdx) => _undo(innerIdx);
+
+    /// <summary>Brings back a fan that a suit ran, with its cell.</summary>
+    public void UndoColor(int innerIdx) => _undo(innerIdx);
+
+    protected override void Awake()
+    {
+        if (Fans.Length != FanCount)
+            throw new InvalidOperationException("Fans.Lengthh != 4");
+    }
+
+    /// <summary>A fan runs alike for a rank and a suit: it shows the symbol it was given from the start.</summary>
+    Fan _startDrop(Vector3 card_w_position, int idx, bool is_last)
     {
         _fansAnimations[idx] = StartRoutine(_updateDrop(card_w_position, idx, is_last));
         return Fans[idx];
     }
 
-    public void UndoDrop(int innerIdx)
+    void _undo(int innerIdx)
     {
         _fansAnimations[innerIdx]?.Stop();
         Cells[innerIdx].Active = Fans[innerIdx].Node.Active = true;
         Fans[innerIdx].PlayDefault();
         _backing.Alpha = 1;
         FollowCells(duration: 0);
-    }
-
-    protected override void Awake()
-    {
-        if (Fans.Length != FanCount)
-            throw new InvalidOperationException("Fans.Lengthh != 4");
     }
 
     IEnumerator _updateDrop(Vector3 start, int idx, bool is_last)
