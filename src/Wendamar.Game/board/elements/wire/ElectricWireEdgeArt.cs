@@ -59,9 +59,10 @@ sealed partial class ElectricWireEdgeArt : Component
     {
         if (!_wire.Active)
             yield break;
-        if (from.Card != sender)
-            (from, to) = (to, from);
-        _connect();
+        if (from.Card == sender)
+            Forward();
+        else
+            Backward();
         _animatorHelper.SetParmeter(trigger);
         yield return _animatorHelper.WaitForTrigger();
     }
@@ -89,6 +90,16 @@ sealed partial class ElectricWireEdgeArt : Component
         }
 
         (from.Point, to.Point) = (bestMine, bestTheirs);
+    }
+
+    /// <summary>Lays the wire from the card at its start.</summary>
+    void Forward() => _connect();
+
+    /// <summary>Turns the wire round, to run from the card at its end from now on.</summary>
+    void Backward()
+    {
+        (from, to) = (to, from);
+        _connect();
     }
 
     static TurnedBox RankOf(GameCard card) =>

@@ -6,6 +6,9 @@ sealed partial class WDGame
     /// <summary>The cards that the latest current has reached.</summary>
     readonly HashSet<GameCard> _electricWirePassedCards = [];
 
+    /// <summary>The latest current's re-valuings of the cards it reached, which it waits for before it ends.</summary>
+    readonly List<Routine> _startActElectricWireRandomizeCard = [];
+
     /// <summary>Holds the level's wires; none before the first wired deal.</summary>
     ElectricWires? _electricWireEdges;
 
@@ -57,11 +60,11 @@ sealed partial class WDGame
     IEnumerator _actElectricWireElectrify(UndoDeckToOpen undo, GameCard[] reached)
     {
         _electricWirePassedCards.Clear();
-        List<Routine> revaluing = [];
+        _startActElectricWireRandomizeCard.Clear();
         while (reached.Length > 0)
         {
             _electricWirePassedCards.UnionWith(reached);
-            revaluing.Add(StartRoutine(_actElectricWireRandomizeCards(undo, reached)));
+            _startActElectricWireRandomizeCard.Add(StartRoutine(_actElectricWireRandomizeCards(undo, reached)));
 
             var onward = reached
                 .SelectMany(card => _wiredCardsOf(card).Except(_electricWirePassedCards), (from, to) => (from, to))
@@ -70,7 +73,7 @@ sealed partial class WDGame
                 this, onward.Select(wire => wire.from.electricWireEdges[wire.to].ElectrifyAnim(wire.from)));
             reached = [.. onward.Select(wire => wire.to).Distinct()];
         }
-        foreach (var routine in revaluing)
+        foreach (var routine in _startActElectricWireRandomizeCard)
             yield return routine;
     }
 
