@@ -21,7 +21,7 @@ sealed partial class WDGame
     public int getNewCardIdxForOpenedCard() =>
         easeprog_isGoodCardForStack() ? _getNewGoodCardIdx(force: false) : _getRandomCradIdx(OpenedCard.CardIdx);
 
-    public int forceGetGoodCard() => _getNewGoodCardIdx(force: true);
+    public int forceGetGoodCard() => _getNewGoodCardIdxs(force: true);
 
     /// <summary>The face-up deck cards that pass the filter, in deck order.</summary>
     public List<GameCard> getOpenedCards(Func<GameCard, bool> filter) =>
@@ -89,6 +89,9 @@ sealed partial class WDGame
     int _getNewGoodCardIdx(bool force) => _getOpenedValues() is { Count: > 0 } openedValues
         ? _getNewGoodCardIdx(openedValues, force)
         : _getRandomCradIdx(OpenedCard.CardIdx);
+
+    /// <summary>The good pick for a stack card that was promised one.</summary>
+    int _getNewGoodCardIdxs(bool force) => _getNewGoodCardIdx(force);
 
     /// <summary>Each value once, in the order of the cards.</summary>
     /// <remarks>A plain loop: a query over numbers would be compiled at its first use, in play.</remarks>
