@@ -4,9 +4,8 @@ namespace Wendamar.Tests;
 
 public class ClockEdgeTests
 {
+    /// <summary>The farthest that the debug clock panel shifts the trusted time, either way.</summary>
     const int Century = 36_500;
-
-    public static TheoryData<bool> Edges => [false, true];
 
     /// <summary>
     /// The server answers the first or the last time it may, in the zone farthest from it, with the debug shift
@@ -14,7 +13,8 @@ public class ClockEdgeTests
     /// must take it without a fault, which would fail the run.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Edges))]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_game_runs_at_either_end_of_the_servers_times(bool latest)
     {
         var device = new Device();
@@ -34,10 +34,12 @@ public class ClockEdgeTests
         Assert.True(WeeklyChallengeManager.Instance.IsChallengeActive());
         SeverTime.Instance.Offset = TimeSpan.FromDays(latest ? Century : -Century);
 
+        // As the debug panel does, so that the next run is dated at the shifted time.
         var tournament = StarTournamentManager.Instance;
+        tournament.DebugReset();
         game.Wait(3);
         Assert.Equal(StarTournamentManager.Status.ACTIVE, tournament.status);
-        Assert.Equal(tournament.playerData.startTime.Value.AddHours(72), tournament.playerData.endTime.Value);
+        Assert.InRange(SeverTime.Instance.Now!.Value - tournament.playerData.startTime.Value, default, TimeSpan.FromDays(1));
 
         var popup = game.OpenPreGame();
         var wand = popup.GetBooster(EGoods.BOOSTER_3)!;
@@ -46,8 +48,7 @@ public class ClockEdgeTests
         Assert.StartsWith("00:09:", wand.LimitedTimeTxT.Value);
 
         game.Tap(popup.BtnPlay);
-        game.WaitUntil(() => game.Shows<WDGame>() && game.IsUncovered);
-        game.Wait(3);
+        game.WaitForPlay();
         Assert.Contains(EGoods.BOOSTER_3, WDDataCenter.Instance.ActualLevelData.Boosters
             .Where(booster => booster.Value).Select(booster => booster.Key));
         game.CheckReports();
