@@ -11,8 +11,14 @@ sealed partial class SeverTime
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss.ffffff";
     const int MaxReplyBytes = 4096;
 
-    /// <summary>The clock runs on and events add weeks to it, which the calendar's last days cannot take.</summary>
-    static readonly DateTime LatestTime = DateTime.MaxValue.AddYears(-100);
+    /// <summary>
+    /// The span of times taken from the server. Beyond it, the device's zone, the debug panel's shift of up to a
+    /// century and the events' steps of hours and weeks, forward and back, would leave the calendar.
+    /// </summary>
+    public static readonly DateTime EarliestTime = DateTime.MinValue.AddYears(100);
+
+    /// <inheritdoc cref="EarliestTime"/>
+    public static readonly DateTime LatestTime = DateTime.MaxValue.AddYears(-100);
 
     static DateTime? ParseReply(string reply)
     {
@@ -23,9 +29,9 @@ sealed partial class SeverTime
         {
             var response = Json.Read<ServerTimeResponse>(Unpack(reply));
             var time = DateTime.ParseExact(response.data?.servertime ?? "", TimeFormat, CultureInfo.InvariantCulture);
-            return time <= LatestTime
+            return time >= EarliestTime && time <= LatestTime
                 ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
-                : throw new FormatException($"The time service answered {time:yyyy-MM-dd}, past any real time.");
+                : throw new FormatException($"The time service answered {time:yyyy-MM-dd}, beyond any real time.");
         }
         catch (Exception failure) when (failure is FormatException or InvalidDataException or JsonException)
         {

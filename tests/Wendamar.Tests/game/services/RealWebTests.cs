@@ -52,15 +52,22 @@ public class RealWebTests : ServiceTest
     [InlineData("""{"data":{"servertime":"\ud800"}}""", true)]
     [InlineData("""{"code":1e99}""", true)]
     [InlineData("""{"data":{"servertime":"9999-12-31 23:59:59.999999"}}""", true)]
-    public void A_garbled_time_reply_is_reported_and_gives_no_time(string reply, bool packed)
+    [InlineData("""{"data":{"servertime":"0001-01-01 00:00:00.000000"}}""", true)]
+    [InlineData("""{"data":{"servertime":"0100-12-31 23:59:59.999999"}}""", true)]
+    public void A_garbled_time_reply_is_reported_once_and_gives_no_time(string reply, bool packed)
     {
+        // West of Greenwich, where the calendar's first hours have no local time.
+        Device.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-5), "", ""));
         string text = reply == "too long" ? Huge.Replace('A', ' ') + Noon : reply;
         using var server = Deploy("WENDAMAR_TIME_URL", 200, packed ? LocalWeb.Pack(text) : text);
         AwaitNetwork(() => Run.CrashReports.Any());
         Assert.False(SeverTime.Instance.Ready);
 
         // A failure that escaped would have ended the clock's requests for good.
-        Run.Wait(21);
+        Run.Wait(19);
+        Assert.Equal(1, server.Requests);
+        Assert.Single(Run.CrashReports);
+        Run.Wait(2);
         AwaitNetwork(() => server.Requests > 1);
         Assert.False(SeverTime.Instance.Ready);
     }

@@ -36,6 +36,7 @@ sealed partial class PreGameBooster : Component
 
     bool CanBeChosen => _state is EState.SELECTED or EState.UNSELECTED;
     int UnlockLevel => WDDataCenter.Instance.BoostersData.GetUnlockLevel(BoosterType);
+    bool IsLocked => WDPlayerData.Instance.OpenedLvl.Value < UnlockLevel;
 
     public void SetBoosterType(EGoods egood)
     {
@@ -51,8 +52,12 @@ sealed partial class PreGameBooster : Component
 
     public void ClearSelection() => _state = CanBeChosen ? EState.UNSELECTED : _state;
 
-    /// <summary>Whether the level gets this booster. One is spent unless it is free.</summary>
-    public bool Consume() => BoosterGood.HasLimitedTime || (_state == EState.SELECTED && BoosterGood.TryUse());
+    /// <summary>
+    /// Whether the level gets this booster. One is spent unless it is free. A locked booster stays out of the level,
+    /// as the popup shows it, even while a gift of free time runs for it.
+    /// </summary>
+    public bool Consume() =>
+        !IsLocked && (BoosterGood.HasLimitedTime || (_state == EState.SELECTED && BoosterGood.TryUse()));
 
     public void UpdateMarks()
     {
@@ -101,7 +106,7 @@ sealed partial class PreGameBooster : Component
 
     EState StateNow()
     {
-        if (WDPlayerData.Instance.OpenedLvl.Value < UnlockLevel)
+        if (IsLocked)
             return EState.LOCK;
         if (BoosterGood.HasLimitedTime)
             return EState.LIMITED_TIME;

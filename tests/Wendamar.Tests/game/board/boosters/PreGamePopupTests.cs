@@ -5,6 +5,7 @@ namespace Wendamar.Tests;
 public class PreGamePopupTests
 {
     static GoodsCenter.Good Joker => WDHelper.GetGood(EGoods.BOOSTER_1);
+    static GoodsCenter.Good Wand => WDHelper.GetGood(EGoods.BOOSTER_3);
 
     static IEnumerable<EGoods> LevelBoosters =>
         WDDataCenter.Instance.ActualLevelData.Boosters.Where(booster => booster.Value).Select(booster => booster.Key);
@@ -30,6 +31,30 @@ public class PreGamePopupTests
         Assert.Equal([EGoods.BOOSTER_1, EGoods.BOOSTER_2], LevelBoosters);
         Assert.Equal([2, 3, 3], popup.GetBoosters().Select(booster => booster.BoosterGood.Count));
         Assert.Equal(4, LivesFeature.Instance.Lives);
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(21, true)]
+    public void A_free_wand_plays_on_the_board_only_once_the_popup_shows_it_unlocked(int level, bool unlocked)
+    {
+        using var game = GameRun.OnMap(level, arrange: () => Wand.GiveLimtedTime(10));
+        var popup = game.OpenPreGame();
+        var toggle = popup.GetBooster(EGoods.BOOSTER_3)!;
+        game.Wait(1.1f);
+        bool showedTimer = game.Shows(toggle.LimitedTimeTxT.Value) && toggle.LimitedTimeTxT.Value.StartsWith("00:09:");
+        Assert.Equal(
+            (unlocked ? PreGameBooster.EState.LIMITED_TIME : PreGameBooster.EState.LOCK, !unlocked, unlocked),
+            (toggle.State, game.Shows("LVL 21"), showedTimer));
+        Assert.False(toggle.boost_btn.Interactable);
+
+        bool wandPlayed = false;
+        game.Stepped += () => wandPlayed |= game.Shows<ClearBoardArt>();
+        game.Tap(popup.BtnPlay);
+        game.WaitForPlay();
+
+        Assert.Equal((unlocked, unlocked), (LevelBoosters.Contains(EGoods.BOOSTER_3), wandPlayed));
+        Assert.Equal((3, true), (Wand.Count, Wand.HasLimitedTime));
     }
 
     [Fact]
