@@ -15,8 +15,8 @@ sealed class InstallRecord
     bool _firstLaunchTold;
 
     /// <param name="isNewInstall">
-    /// Nothing has been saved before this run. A folder with a save but no record was used by a version that kept
-    /// none, so its first launch is long past.
+    /// Nothing has been saved before this run. A save without a record belongs to an install that has been played, so
+    /// its first launch is past.
     /// </param>
     public InstallRecord(IDataFolder folder, bool isNewInstall, Action<LogLevel, string> log)
     {
@@ -27,7 +27,7 @@ sealed class InstallRecord
         }
         else
         {
-            // Written at once, so that a first run left before the service starts still counts as none.
+            // Written at once: a first run that ends before the service answers leaves the first launch still to tell.
             _firstLaunchTold = !isNewInstall;
             Save();
         }
