@@ -13,6 +13,7 @@ public sealed class ServiceConditions
     public Dictionary<string, object> GameParameters { get; } = [];
 
     public Conduct Attribution { get; set; } = Conduct.Works;
+    /// <summary>What the service tells of the install. Left out, "is_first_launch" is the stand-in's own.</summary>
     public Dictionary<string, object?> ConversionData { get; } = new() { ["af_status"] = "Organic" };
 
     public Conduct StoreOpening { get; set; } = Conduct.Works;

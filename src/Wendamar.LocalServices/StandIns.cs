@@ -8,13 +8,14 @@ public static class StandIns
     {
         var desk = new ServiceDesk(world);
         var journal = new EventJournal(world.DataFolder);
+        var install = new InstallRecord(world.DataFolder, isNewInstall: world.Preferences.IsEmpty, world.Setup.Log);
         new OutsideServices
         {
             Settings = settings,
             Events = new LocalEvents(desk, journal, conditions),
             CrashReports = new LocalCrashReports(world.Setup.Log),
             PlayerAnalytics = new LocalPlayerAnalytics(desk, journal, conditions),
-            Attribution = new LocalAttribution(desk, journal, conditions),
+            Attribution = new LocalAttribution(desk, journal, conditions, install),
             Ads = new HouseAds(desk, conditions),
             Store = new LocalStore(desk, conditions),
             Review = new LocalReview(desk, conditions),

@@ -15,6 +15,9 @@ public sealed class Preferences(IPreferenceStorage storage, Action<string> logEr
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>Nothing has been kept: before the first run's first change, or after all was deleted.</summary>
+    public bool IsEmpty => _values.Count == 0;
+
     public int GetInt(string key, int fallback = 0) =>
         _values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
 

@@ -2,13 +2,19 @@ using System.Text.Json;
 
 namespace Wendamar.LocalServices;
 
-/// <summary>Attribution whose events go no further than the journal. The conversion data is the host's.</summary>
-sealed class LocalAttribution(ServiceDesk desk, EventJournal journal, ServiceConditions conditions)
+/// <summary>
+/// Attribution whose events go no further than the journal. The conversion data is the host's; whether this is the
+/// install's first launch the stand-in tells itself, as a real service does, unless the host says otherwise.
+/// </summary>
+sealed class LocalAttribution(
+    ServiceDesk desk, EventJournal journal, ServiceConditions conditions, InstallRecord install)
     : IAttributionService
 {
+    const string FirstLaunchKey = "is_first_launch";
+
     public void Start(string? developerKey, string? appId, IConversionListener listener) => desk.Answer(
         conditions.Attribution,
-        () => listener.OnConversionData(Json.Write(conditions.ConversionData)),
+        () => listener.OnConversionData(Json.Write(ConversionData())),
         () => listener.OnConversionFailed("There is no conversion data."));
 
     public IReadOnlyDictionary<string, object?> Parse(string conversionData) =>
@@ -19,6 +25,14 @@ sealed class LocalAttribution(ServiceDesk desk, EventJournal journal, ServiceCon
 
     public void Send(string name, IReadOnlyDictionary<string, string> values) =>
         journal.Write("attribution", name, values);
+
+    /// <summary>The first delivery in the life of the install tells of its first launch.</summary>
+    Dictionary<string, object?> ConversionData()
+    {
+        var data = new Dictionary<string, object?>(conditions.ConversionData);
+        data.TryAdd(FirstLaunchKey, install.TakeFirstLaunch());
+        return data;
+    }
 
     static object? ValueOf(JsonElement element) => element.ValueKind switch
     {

@@ -125,6 +125,36 @@ public class AnalyticsTests : ServiceTest
         Assert.Contains(Run.Recorder.Log, logged => logged.Line == "onAppOpenAttribution: a link");
     }
 
+    [Fact]
+    public void Only_the_first_launch_of_an_install_is_reported_as_one()
+    {
+        // The player leaves the first run before the service has answered.
+        Conditions.Attribution = Conduct.Stalls;
+        Start();
+        Conditions.Attribution = Conduct.Works;
+
+        foreach (bool first in (bool[])[true, false])
+        {
+            Run.Restart();
+            Run.WaitUntil(() => InstallAttribution.Instance.Data is not null);
+            Assert.Equal(first, InstallAttribution.Instance.Data!.IsFirstLaunch);
+            Assert.Contains(Run.Recorder.Log, logged => logged.Line == $"First launch: {first}");
+        }
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "{\"first_launch")]
+    public void An_install_that_has_launched_before_is_no_first_launch(bool hasSave, string? record)
+    {
+        if (hasSave)
+            Device.Storage.Values["cmnpd_frstopen"] = "638000000000000000";
+        if (record is not null)
+            Device.DataFolder.WriteText(InstallRecord.FileName, record);
+        Start();
+        Assert.False(InstallAttribution.Instance.Data?.IsFirstLaunch);
+    }
+
     [Theory]
     [InlineData("friends", "Paid", true, "friends", true)]
     [InlineData(null, "Paid", "true", "Paid", true)]

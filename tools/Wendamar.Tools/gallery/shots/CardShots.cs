@@ -1,3 +1,6 @@
+using Cards = Wendamar.WDDataCenter.ActualCardsResources;
+using Suit = Wendamar.WDDataCenter.ActualCardsResources.ECOLORES;
+
 namespace Wendamar.Tools;
 
 /// <summary>Every picture of card set 1, laid out on the felt.</summary>
@@ -5,12 +8,15 @@ static class CardShots
 {
     static readonly Color Felt = Color.Hex(0x15716A);
 
+    /// <summary>The height of the smallest window in which a card must still be read.</summary>
+    const float SmallestWindow = 600;
+
     public static void Shoot(Album album)
     {
         using var run = GameRun.Empty();
         var cards = WDDataCenter.Instance.ActualCardsResourcesData;
         cards.LoadSet(1);
-        var ranks = Enumerable.Range(0, WDDataCenter.ActualCardsResources.COUNT_OF_NUMBERS);
+        var ranks = Enumerable.Range(0, Cards.COUNT_OF_NUMBERS);
 
         album.Columns = 3;
         ShootGrid("faces", cards.CradsFaces, columns: 8, scale: 0.98f);
@@ -19,10 +25,47 @@ static class CardShots
             "special-and-strong",
             [
                 cards.CradsBG, cards.JokerFace, cards.BonusCard, cards.Box, cards.BoxKey,
-                .. ranks.Select(WDDataCenter.ActualCardsResources.GetStrongCard),
+                .. ranks.Select(Cards.GetStrongCard),
             ],
             columns: 4,
             scale: 1.7f);
+        ShootTurned();
+
+        // Sixes, nines and an eight turned as far as a level may turn them, one angle to a column: first at the
+        // board's size, then as small as in a window 600 pixels high.
+        void ShootTurned()
+        {
+            var canvas = run.NewCanvas();
+            canvas.Fill(Felt);
+            int[] angles = [0, 60, 90, 120, 150, 180];
+            const int Six = 5, Nine = 8, Eight = 7;
+            int[] codes =
+            [
+                Cards.GetIdx(Six, (int)Suit.SPADES), Cards.GetIdx(Nine, (int)Suit.SPADES),
+                Cards.GetIdx(Six, (int)Suit.HEARTS), Cards.GetIdx(Nine, (int)Suit.HEARTS),
+                Cards.GetIdx(Eight, (int)Suit.SPADES),
+            ];
+            float[] scales = [1, SmallestWindow / Stage.Height];
+            float cellWidth = (float)Stage.Width / angles.Length;
+            float y = Stage.Height / 2f;
+            foreach (float scale in scales)
+            {
+                foreach (int code in codes)
+                {
+                    float cellHeight = Stage.Height * scale / (codes.Length * scales.Sum());
+                    y -= cellHeight / 2;
+                    foreach (var (column, angle) in angles.Index())
+                    {
+                        canvas.Picture(cards.CradsFaces[code]).Scaled(scale).Turned(angle)
+                            .At((column + 0.5f) * cellWidth - Stage.Width / 2f, y);
+                    }
+                    y -= cellHeight / 2;
+                }
+            }
+            run.Step();
+            album.Shoot(run, "turned");
+            canvas.Destroy();
+        }
 
         void ShootGrid(string name, Sprite[] sprites, int columns, float scale)
         {
