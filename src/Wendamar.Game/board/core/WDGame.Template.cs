@@ -36,7 +36,8 @@ sealed partial class WDGame
         }
         TCardsDeck = board.Child("deck");
         TCardsStack = board.Child("stack");
-        EndTheGameIns = EndTheGame.Build(board.Child("out of moves").At(-1.38f, -3.32f));
+        var panelPlace = BoardLayout.OutOfMovesPanel(EndTheGame.Width * Stage.UnitsPerPixel);
+        EndTheGameIns = EndTheGame.Build(board.Child("out of moves").At(panelPlace.X, panelPlace.Y));
         coinOnCard = CoinOnCard.Build(board);
         ToturialHandContainer = PointingHand.Build(board);
     }
