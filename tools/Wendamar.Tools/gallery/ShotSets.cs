@@ -7,6 +7,7 @@ static class ShotSets
     {
         ["ads"] = AdShots.Shoot,
         ["auto-drops"] = AutoDropShots.Shoot,
+        ["banner-room"] = BannerRoomShots.Shoot,
         ["board"] = BoardShots.Shoot,
         ["bomb"] = BombShots.Shoot,
         ["boosters"] = BoosterShots.Shoot,

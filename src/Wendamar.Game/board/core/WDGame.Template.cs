@@ -3,11 +3,17 @@ namespace Wendamar;
 // From the top: the bar, the streak meter and the star bar, the board, and the strip for the banner.
 sealed partial class WDGame
 {
-    // Heights on the stage, in pixels.
-    const float StartTextY = -225;
-    const float BoosterButtonsY = -402;
+    // Heights from the board's middle, in stage pixels.
+    const float StartTextY = -175;
+    const float BoosterButtonsY = -352;
+
+    /// <summary>The banner's strip hangs under the room's floor, so it leaves the stage with the banner's room.</summary>
+    const float BannerStripY = -29;
 
     FitTheVerticalParents _frame = null!;
+
+    /// <summary>What stands on the table beside the board, and moves with it.</summary>
+    Node _besideBoard = null!;
 
     float TopBarY => FitTheVerticalParents.StageY(_frame.Top);
 
@@ -21,10 +27,19 @@ sealed partial class WDGame
         game.PBGameCard = GameCard.Build;
         game._frame = FitTheVerticalParents.Build(node);
         Canvas.CoverStage(node.Child("table"), (int)EDepthSorting.GAMEBG).Node.Picture(Art.Board["table"]);
-        game.BuildBoard(node.Child("board").At(0, game.BoardY));
+        game.BuildBoard(node.Child("board"));
         game.BuildHud(Canvas.CoverStage(node.Child("hud"), (int)EDepthSorting.ON_BG_2).Node);
         game.BuildBars(Canvas.CoverStage(node.Child("bars"), (int)EDepthSorting.BOARD_BORDER).Node);
+        game._frame.Fitted += game.FollowTheFrame;
+        game.FollowTheFrame();
     });
+
+    /// <summary>Puts the board, and what stands beside it, where the frame now has the cards.</summary>
+    void FollowTheFrame()
+    {
+        TBoard.LocalPosition = new(0, BoardY, 0);
+        _besideBoard.At(0, BoardY * Stage.PixelsPerUnit);
+    }
 
     void BuildBoard(Node board)
     {
@@ -36,7 +51,8 @@ sealed partial class WDGame
         }
         TCardsDeck = board.Child("deck");
         TCardsStack = board.Child("stack");
-        EndTheGameIns = EndTheGame.Build(board.Child("out of moves").At(-1.38f, -3.32f));
+        var panelPlace = BoardLayout.OutOfMovesPanel(EndTheGame.Width * Stage.UnitsPerPixel);
+        EndTheGameIns = EndTheGame.Build(board.Child("out of moves").At(panelPlace.X, panelPlace.Y));
         coinOnCard = CoinOnCard.Build(board);
         ToturialHandContainer = PointingHand.Build(board);
     }
@@ -47,18 +63,21 @@ sealed partial class WDGame
         StreakBonus = StreakBonus.Build(hud).At(-288, MetersY);
         CoinsFlyingP1 = hud.Child("bend of the coins' flight").At(-150, 120);
         StarsProgress = StarsProgress.Build(hud).At(149, MetersY);
-        Toturial1Text = hud.Label("", 26, width: 560).At(0, StartTextY);
-        Undo = UndoBtn.Build(hud).At(143, BoosterButtonsY);
-        JokerButton = GoodBtn.Build(hud, Tone.Plum, null).At(204, BoosterButtonsY);
+        _besideBoard = hud.Child("beside the board");
+        Toturial1Text = _besideBoard.Label("", 26, width: 560).At(0, StartTextY);
+        Undo = UndoBtn.Build(_besideBoard).At(143, BoosterButtonsY);
+        JokerButton = GoodBtn.Build(_besideBoard, Tone.Plum, null).At(204, BoosterButtonsY);
         JokerSprite = JokerButton.Img;
         JokerStreakAnimation = JokerStreakAnimation.Build(JokerSprite.Node);
-        StrongCardBtn = GoodBtn.Build(hud, Tone.Green, null).At(265, BoosterButtonsY);
+        StrongCardBtn = GoodBtn.Build(_besideBoard, Tone.Green, null).At(265, BoosterButtonsY);
         StrongCardBtn.Btn.Node.Caption("FREE", 58, 24).Capsule.At(Anchor.Bottom, 0, -13);
     }
 
     void BuildBars(Node bars)
     {
-        bars.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, 29);
+        var room = bars.Child("room").Stretched().Add<RTOnAdsBunnerV2>();
+        room.Node.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, BannerStripY);
+        _frame.RoomWatch.addListener(room);
         bars.Picture(Art.Ui["top-bar"]).At(0, TopBarY);
         Wallet = Wallet.Build(bars).At(-188, TopBarY);
         BuildWeeklyCounter(bars);

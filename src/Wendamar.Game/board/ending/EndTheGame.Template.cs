@@ -2,20 +2,37 @@ namespace Wendamar;
 
 sealed partial class EndTheGame
 {
-    const float ButtonWidth = 256;
+    const float ButtonWidth = 174;
 
-    /// <summary>The panel moves in world units, around the origin of a parent that marks its place.</summary>
+    /// <summary>The plate's width, in stage pixels.</summary>
+    public const float Width = ButtonWidth + 20;
+
+    /// <summary>
+    /// The panel moves in world units, around the origin of a parent that marks its place. It stands in the pile's
+    /// room and stops short of the top card's place, which stays empty, so that taps meant for the stack reach no button.
+    /// </summary>
     public static EndTheGame Build(Node parent) => parent.Spawn<EndTheGame>((panel, node) =>
     {
         node.Add(new Canvas { Order = (int)EDepthSorting.ON_BG_2 });
-        var plate = node.Pixels().Picture(Art.Ui["panel"], 296, 190).Node;
-        plate.Ink("No cards left to draw", 22, ButtonWidth).At(0, 69);
+        var plate = node.Pixels().Picture(Art.Ui["panel"], Width, 190).Node;
+        plate.Ink("No cards left to draw", 20, ButtonWidth).At(0, 69);
         panel.MoreCards = BuyMoreCardsBtn.Build(plate, ButtonWidth).At(0, 14);
-        panel.ShowVidoe = plate.Button(Tone.Blue, Art.Icons["video"]).At(100, 16).Hidden();
-        panel.EndThaGame = plate.Button(Tone.Red, "END GAME", ButtonWidth, 58).At(0, -51);
-        panel.Lives = panel.EndThaGame.Node.Picture(Art.Ui["disc"], 48).Tinted(Palette.Cream).Node;
-        panel.Lives.At(Anchor.Right, -28, 2).Picture(Art.Icons["heart"], 44).At(0, -2);
-        panel.Lives.Label("-1", 18, 34);
+        panel.ShowVidoe = plate.Button(Tone.Blue, Art.Icons["video"]).At(ButtonWidth / 2 - 29, 16).Hidden();
+        panel.EndThaGame = EndButton(plate).At(0, -51);
+        panel.Lives = panel.EndThaGame.Node.Picture(Art.Ui["disc"], 44).Tinted(Palette.Cream).Node;
+        panel.Lives.At(Anchor.Right, -26, 2).Picture(Art.Icons["heart"], 40).At(0, -2);
+        panel.Lives.Label("-1", 17, 32);
         panel.Buttons = [panel.MoreCards.Btn, panel.EndThaGame, panel.ShowVidoe];
     });
+
+    /// <summary>The red button, its words to the left of the lives badge.</summary>
+    static Button EndButton(Node plate)
+    {
+        const string Words = "END GAME";
+        const float BadgeRoom = 48;
+        var button = plate.BlankButton(Tone.Red, ButtonWidth, 58).Named(Words);
+        button.Node.Text(Words, TextStyles.On(Tone.Red, 24), ButtonWidth - BadgeRoom - 24)
+            .At(-BadgeRoom / 2 + 4, Wendamar.Buttons.FaceLift);
+        return button;
+    }
 }

@@ -3,12 +3,18 @@ namespace Wendamar;
 sealed partial class Map
 {
     const float TopBarY = 502;
-    const float BottomStripY = -511;
+
+    // From the floor of the room that the banner leaves, in pixels.
+    const float PlayY = 97;
+    const float BannerStripY = -29;
 
     /// <summary>How far from the middle the medallions stand along the two sides.</summary>
     const float SideX = 238;
 
     AnimationState Entrance => _ah.State(EnterAni);
+
+    /// <summary>The stage but for the banner's strip: what stands on the garden's floor stands on the room's.</summary>
+    Node _room = null!;
 
     public static Map Build(Node parent) => parent.Spawn<Map>((map, root) =>
     {
@@ -16,10 +22,11 @@ sealed partial class Map
         map._ah = root.Animated();
 
         map.AddGarden();
+        map.AddRoom();
         map.BIgProgress = BIgProgressMap.Build(map.Slot(0, 120, appearsAt: 0.05f));
         map.NoAds = Medallion(map.Slot(-SideX, 160, appearsAt: 0.25f), Art.Icons["no-ads"]);
         map.InappPurchaseButton = InAppPurchaseOfferButton.Build(map.Slot(SideX, 160, appearsAt: 0.25f));
-        map.BtnPlay = map.Slot(0, -385, appearsAt: 0.28f).Button(Tone.Green, "PLAY", 300, 104);
+        map.BtnPlay = map.Slot(0, PlayY, appearsAt: 0.28f, onFloor: true).Button(Tone.Green, "PLAY", 300, 104);
         map.CrownRushPlayButtonElement = CrownRushPlayButtonElement.Build(map.BtnPlay.Node).At(-128, 62);
         map.StarTournamentButton = StarTournamentButton.Build(map.Slot(SideX, 290, appearsAt: 0.2f));
         map.Stars = StarsMap.Build(root).At(0, -70);
@@ -38,9 +45,10 @@ sealed partial class Map
     }
 
     /// <summary>A place for a widget, which springs up there during the map's entrance.</summary>
-    Node Slot(float x, float y, float appearsAt)
+    /// <param name="onFloor">Whether y is counted from the room's floor rather than from the stage's middle.</param>
+    Node Slot(float x, float y, float appearsAt, bool onFloor = false)
     {
-        var slot = Node.Child("slot").At(x, y);
+        var slot = onFloor ? _room.Child("slot").At(Anchor.Bottom, x, y) : Node.Child("slot").At(x, y);
         Entrance.Sprout(slot, appearsAt);
         return slot;
     }
@@ -55,9 +63,17 @@ sealed partial class Map
             .Emit(0, garden.Fireflies);
     }
 
+    /// <summary>The room hangs its strip under its floor, so the strip leaves the stage with the banner's room.</summary>
+    void AddRoom()
+    {
+        var room = Node.Child("room").Stretched().Add<RTOnAdsBunnerV2>();
+        Node.Add(new RTAutoScreenChange { Listeners = [room] });
+        _room = room.Node;
+    }
+
     void AddBars()
     {
-        Node.Picture(Art.Ui["bottom-strip"]).At(0, BottomStripY);
+        _room.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, BannerStripY);
         var bar = Node.Child("top bar").At(0, TopBarY);
         bar.Picture(Art.Ui["top-bar"]);
         Wallet = Wallet.Build(bar).At(-188, 0);

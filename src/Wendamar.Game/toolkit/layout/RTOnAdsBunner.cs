@@ -3,13 +3,16 @@ namespace Wendamar;
 /// <summary>Fills a parent that is measured in world units, but for the banner's strip at the bottom.</summary>
 public class RTOnAdsBunner : RTResizeInvoker.ABSMBListener
 {
-    // Asked once for each screen size, and the stage has only one.
-    float? bunner_w_h;
+    // The stage has one size, so the height is converted again only when the banner's own changes.
+    float? _converted_pixels;
+    float bunner_w_h;
 
     protected override void LayOut(Vector2 reported)
     {
-        bunner_w_h ??= HeightOf(AdsCenter.Instance.GetBunnerHight()) - HeightOf(0);
-        RT.Stretched(bottom: bunner_w_h.Value);
+        float pixels = AdsCenter.Instance.GetBunnerHight();
+        if (_converted_pixels != pixels)
+            (bunner_w_h, _converted_pixels) = (HeightOf(pixels) - HeightOf(0), pixels);
+        RT.Stretched(bottom: bunner_w_h);
     }
 
     /// <summary>The height of a row of the screen, in the units that the rectangle is laid out in.</summary>

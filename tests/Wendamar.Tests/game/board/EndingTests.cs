@@ -69,6 +69,28 @@ public class EndingTests
     }
 
     [Fact]
+    public void Taps_aimed_at_the_stack_as_it_runs_out_buy_nothing_and_end_nothing()
+    {
+        using var game = Play.Level("stack 2 stars 10,20,30; row 2 is 8H,2C", "5S", coins: 5000);
+        game.Draw();
+        var box = game.Stack[0].Collider.Box;
+        Vector2[] aims = [box.Centre, .. from x in new[] { -0.9f, 0.9f } from y in new[] { -0.9f, 0.9f }
+                                         select box.Centre + box.HalfWidth * x + box.HalfHeight * y];
+
+        // About once a second, the last draw and then on, as the panel rises and stands.
+        foreach (var aim in Enumerable.Repeat(aims, 3).SelectMany(it => it))
+        {
+            game.TapAt(Camera.WorldToScreen(new(aim, 0)).AsVector2());
+            game.Wait(0.25f);
+        }
+
+        Assert.True(game.Board._isShowEndThaGame);
+        Assert.Equal((0, 5000, 0), (game.Stack.Count, EconomyCenter.Instance.Coins, game.Level.MoreCardsUsed));
+        Assert.True(game.IsBoardAtRest);
+        Assert.False(game.Shows<RUSureQuitPopupAdapter>() || game.Shows<LevelLosePopup>());
+    }
+
+    [Fact]
     public void With_a_life_at_stake_only_quitting_ends_the_level()
     {
         using var game = Play.Level("stack 1 stars 10,20,30; card", "7S");

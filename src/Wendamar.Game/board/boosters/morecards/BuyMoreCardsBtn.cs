@@ -16,14 +16,15 @@ sealed class BuyMoreCardsBtn : GoodCounter
         offer.Btn = node.BlankButton(Tone.Green, width, 66);
         var face = offer.Btn.Node.Child("face").At(0, Buttons.FaceLift);
         var style = TextStyles.On(Tone.Green, 26);
-        face.Picture(Art.Icons["gift-more-cards"], 54).At(-94, 0);
-        face.Text($"+{CardsPerPurchase}", style with { Size = 32 }, 50).At(-42, 0);
+        float left = -width / 2;
+        face.Picture(Art.Icons["gift-more-cards"], 46).At(left + 30, 0);
+        face.Text($"+{CardsPerPurchase}", style with { Size = 30 }, 38).At(left + 72, 0);
 
         offer.PriceContainer = face.Child("price");
-        offer.PriceContainer.Picture(Art.Icons["coin"], 34).At(22, 0);
-        offer.TxtCoins = offer.PriceContainer.Text("", style, 74).At(78, 0);
+        offer.PriceContainer.Picture(Art.Icons["coin"], 30).At(left + 108, 0);
+        offer.TxtCoins = offer.PriceContainer.Text("", style, 50).At(left + 146, 0);
         offer.CountContainer = face.Child("count");
-        offer.CountContainer.Text("CARDS", style, 110).At(42, 0);
+        offer.CountContainer.Text("CARDS", style, 76).At(left + 132, 0);
         (var badge, offer.TxtCount) = offer.CountContainer.Badge("");
         badge.At(width / 2 - 12, 20);
     });
