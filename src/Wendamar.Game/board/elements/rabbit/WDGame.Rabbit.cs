@@ -61,6 +61,7 @@ sealed partial class WDGame
         if (!_is_robot_play)
             yield return leaving;
 
+        // A card that is still covered stays face down, like any covered card, until a move uncovers it.
         CollectorSitsOn = null;
         if (_getCardsOnTop().Contains(seat))
         {
