@@ -61,8 +61,9 @@ sealed partial class WDGame
         if (!_is_robot_play)
             yield return leaving;
 
-        // A card that is still covered stays face down, like any covered card, until a move uncovers it.
         CollectorSitsOn = null;
+
+        // A card that is still covered stays face down, like any covered card, until a move uncovers it.
         if (_getCardsOnTop().Contains(seat))
         {
             _dealValueForGood(seat);
