@@ -10,8 +10,6 @@ sealed partial class GameCard
     /// <summary>Runs the shake or the vibrate, one at a time.</summary>
     public readonly SingleActionRunner AnimCoroutine = new();
 
-    /// <summary>Stands for the flip that may still turn this card.</summary>
-    object? _flip;
     Routine? _fade;
 
     /// <summary>Changes the side at once for the rules, and shows it when the card stands edge on.</summary>
@@ -21,10 +19,8 @@ sealed partial class GameCard
         if (NoFlipAnim)
             yield break;
 
-        // Flips run on the board, so one can outlive the card's use or meet a later flip. It then gives way.
-        var flip = _flip = new object();
         var turn = Actions.Sequence(TurnEdgeOn(d / 2), TurnFlat(d / 2));
-        while (_flip == flip && turn.MoveNext())
+        while (turn.MoveNext())
             yield return null;
     }
 

@@ -68,7 +68,6 @@ sealed partial class GameCard : Component
         HideUI(false);
         Img.Node.Active = true;
         Img.Color = Color.White;
-        _flip = null;
         ResetTransform();
         Straighten(Sway);
         FlipImmediately(State.ShowFace);

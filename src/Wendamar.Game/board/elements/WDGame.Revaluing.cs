@@ -8,7 +8,8 @@ sealed partial class WDGame
     /// <param name="records">The element's own list in the undo record.</param>
     void _revalue(GameCard card, UndoDeckToOpen undo, List<RevaluedCardData> records)
     {
-        // A wired randomizer can change a card twice in one move. The first record alone takes it back.
+        // A wired randomizer can change a card twice in one move. Only the first record holds the value from before
+        // the move: a second would give the card back the value in between.
         int index = _cardsSortedOnDeck.IndexOf(card);
         if (undo.ElectricWireRandomizedCards.Concat(undo.RandomizerCards).All(record => record.DeckIndex != index))
             records.Add(new(index, card.CardIdx));

@@ -34,6 +34,7 @@ sealed partial class WDGame
         sendlevelCollectedAnalytics();
         if (CrownRushManager.Instance.IsActive())
             CrownRushManager.Instance.LevelLose();
+        lockShowEndTheGame();
         _endPlay(PBCommon.Instance.Lose);
         WDMain.Instance.LevelLose(reason);
     }
@@ -45,7 +46,6 @@ sealed partial class WDGame
         lockUndo();
         lockSettings();
         lockStore();
-        lockShowEndTheGame();
         _hideEndThaGame();
         toturialEndOfGame();
         _closeGameSetting();

@@ -41,6 +41,8 @@ sealed partial class WDGame
         if (place.WiredTo is { } indexes)
             electricWireAddedCardToDeck(card, indexes);
         _cardsSortedOnDeck.Insert(place.SortedOnDeck, card);
+
+        // It comes back as it lay: hidden past a scrolling board's edge, dimmed there or under the clouds or the book.
         _dimLikeTheOthers(card);
         ActualLevel.CardsOnDeck++;
         return card;

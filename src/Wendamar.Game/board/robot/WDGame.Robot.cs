@@ -23,7 +23,10 @@ sealed partial class WDGame
     int _retriesCounter;
     Routine? _robotLoop;
 
-    /// <summary>The deal is over, nothing locks the cards and no book is opening.</summary>
+    /// <summary>
+    /// The deal is over and nothing locks the cards. An opening book takes no lock, yet frees its cards only as it
+    /// goes, so the robot waits for it rather than draw the stack away or count the attempt as lost.
+    /// </summary>
     internal bool IsRobotsTurn => _canTouchLocker == 0 && !_box_isOpening;
 
     /// <param name="retries">Attempts to play; with 0 or less it plays until it is stopped.</param>

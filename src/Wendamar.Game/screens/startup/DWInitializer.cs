@@ -53,7 +53,10 @@ static class DWInitializer
 
     static int OpenedLevel() => WDPlayerData.Instance.OpenedLvl.Value;
 
-    /// <summary>Once a device. It must come before a new player is given the starting coins.</summary>
+    /// <summary>
+    /// Once a device. It must come before a new player is given the starting coins, and it leaves a balance that was
+    /// never set alone, so that it becomes the starting coins and not ten times the unset mark.
+    /// </summary>
     static void ConvertOldCoins()
     {
         var player = CommonPlayerData.Instance;

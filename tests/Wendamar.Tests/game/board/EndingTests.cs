@@ -46,6 +46,8 @@ public class EndingTests
         game.TapStack();
         Assert.Equal(("8H", 5), (game.OpenedCard, game.Stack.Count));
         Assert.True(game.IsUncovered);
+        var board = game.Board;
+        Assert.Equal((1, 1, 0), (board._settingsLocker, board._storeLocker, board._showEndLocker));
     }
 
     [Fact]

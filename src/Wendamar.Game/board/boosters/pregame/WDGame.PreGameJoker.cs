@@ -42,6 +42,7 @@ sealed partial class WDGame
         var burst = PBGame.Instance.PBPregameBoostJokerAdded(TCardsDeck);
         burst.Node.Position = target;
         playAndDestroyPs(burst);
+        // Under the clouds or the book, or past a scrolling board's edge, the joker shows as dimly as its neighbours.
         if (_cardsSortedOnDeck.Contains(placeholder))
             _dimLikeTheOthers(placeholder);
         yield return joker.FadeOut(JokerToDeckFade);

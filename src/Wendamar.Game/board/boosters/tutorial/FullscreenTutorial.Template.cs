@@ -29,10 +29,8 @@ sealed partial class FullscreenTutorial
         var overlay = node.Scaled(1 - Lift).Pixels();
         tutorial.Shield = overlay.Add<TutorialShield>();
         tutorial.spotLight = ShadeAround(overlay, Art.Board["spotlight-round"], new(256), new(256 * SpotClearShare));
-        tutorial.spotLight.Get<CutOut>().Round = true;
 
-        // A strip, for the streak meter at 0.9 and the fans at 0.855. As wide as the four fans need, it slides onto
-        // the stage beside the shorter meter and leaves a little felt to the meter's right.
+        // A strip, for the streak meter at 0.9 and the fans at 0.855, as wide as the four fans need.
         tutorial.rectangle1 = Rounded(overlay, clear: new(318, 86));
 
         // An area, for the whole board at 1.8 and the edge of a scrolling one at 0.855. It stands on its target,
@@ -54,8 +52,8 @@ sealed partial class FullscreenTutorial
     {
         var highlight = overlay.Child(hole.Name);
         var cutOut = highlight.Add<CutOut>();
-        (cutOut.Clear, cutOut.Rest) = (clear, new(0, raised));
-        var shape = cutOut.Shape = highlight.Child("shape");
+        cutOut.Clear = clear;
+        var shape = cutOut.Shape = highlight.Child("shape").At(0, raised);
         var tint = Color.White.WithAlpha(ShadeAlpha);
         shape.Picture(hole, size.X, size.Y).Tinted(tint);
         foreach (int side in new[] { -1, 1 })

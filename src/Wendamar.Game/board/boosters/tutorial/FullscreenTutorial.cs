@@ -80,7 +80,6 @@ sealed partial class FullscreenTutorial : Component
         var panel = textPanel.Node.Position;
         var centre = Helper.PointOnPlaneBetweenTwoPoints(new Plane(Vector3.UnitZ, -panel.Z), target, Camera.Position);
         highlight.Position = centre;
-        highlight.Get<CutOut>().KeepOnStage();
         _textAbove = showTextAbove;
         textPanel.Node.Position = panel with { Y = centre.Y + (showTextAbove ? PanelDistance : -PanelDistance) };
         ClosingHint.At(showTextAbove ? Anchor.Top : Anchor.Bottom, 0, 0);

@@ -99,7 +99,6 @@ sealed partial class WDGame
         art.StartRoutine(art.PlayOnAirAnim());
         yield return Utils.ActCardJump(art, fromPosition, target, 0, 0, ThrowHeight, DroppedCardArt.OnAirDuraion);
         destroyer.MenualDestroy();
-        _playOneOf(PBCommon.Instance.CardLand);
 
         // A bomb may have blown the stack away meanwhile.
         if (_cardsSortedOnStack.Contains(card))

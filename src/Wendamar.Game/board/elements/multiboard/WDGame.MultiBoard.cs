@@ -75,7 +75,8 @@ sealed partial class WDGame
         ActualLevel.CardsOnDeck += cards.Count;
         easeprog_boardUpdate();
 
-        // Bonus cards and keys look the same on both sides, and face up they could be played as aces.
+        // A bonus card, key or joker waits face down for the next move to drop it. Face up, it could be tapped and
+        // played as if its code were a rank.
         var turned = new CardsOnTopExposedResult();
         foreach (var card in _getCardsOnTop().Where(card => card.IsValueCard()))
         {

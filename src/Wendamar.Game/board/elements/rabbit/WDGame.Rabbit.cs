@@ -62,6 +62,8 @@ sealed partial class WDGame
             yield return leaving;
 
         CollectorSitsOn = null;
+
+        // A card that is still covered stays face down, like any covered card, until a move uncovers it.
         if (_getCardsOnTop().Contains(seat))
         {
             _dealValueForGood(seat);

@@ -38,6 +38,16 @@ public class PreGameBoosterTests
     }
 
     [Theory]
+    [InlineData("card 0,100 joker clouded; card 0,60 is 8H clouded; fans 8,9,10,J at 0,-200; row 4 at 0,-60")]
+    [InlineData("wide; card -240,0 is KS; card 480,100 joker; card 480,60 is 8H")]
+    public void The_joker_lands_on_a_dimmed_or_hidden_place_as_dimmed_or_hidden_as_its_neighbours(string cards)
+    {
+        using var game = Play.Boosted(cards, joker: true);
+        static (float, float) Look(GameCard card) => (card.Img.Color.A, card.CardUI.Alpha);
+        Assert.Equal(Look(game.Card("8H")), Look(game.Card("joker")));
+    }
+
+    [Theory]
     [InlineData("row 3", 2)]
     [InlineData("row 5", 3)]
     [InlineData("row 7", 4)]

@@ -126,7 +126,7 @@ public class TutorialTests
     [InlineData("SCROLL")]
     [InlineData("FANS")]
     [InlineData("MULTIBOARD")]
-    public void A_lesson_on_a_part_of_the_board_lights_it_on_the_stage_and_words_it_clear_of_the_stack(string word)
+    public void A_lesson_on_a_part_of_the_board_lights_it_and_words_it_on_the_stage_clear_of_the_stack(string word)
     {
         using var game = Play.Dealing(Introductions.All.Single(row => row.Word == word).Level);
         game.WaitForTutorial();
@@ -144,7 +144,7 @@ public class TutorialTests
         var words = Union(OnScreen(tutorial.textPanel.Node), OnScreen(tutorial.ClosingHint));
         var stack = game.Stack.Select(OnScreen).Aggregate(Union);
 
-        Assert.All([lit, words], part => Assert.True(Within(part, new(default, Stage.Size)), $"{part} leaves the stage"));
+        Assert.True(Within(words, new(default, Stage.Size)), $"{words} leaves the stage");
         Assert.All(subject, node => Assert.True(Within(OnScreen(node), lit), $"{node} lies outside {lit}"));
         Assert.False(Overlap(words, lit) || Overlap(words, stack), $"{words} covers {lit} or {stack}");
     }
@@ -154,8 +154,7 @@ public class TutorialTests
     [InlineData((int)TutorialSpotLightType.SPOT, 1, 596, 1076)]
     [InlineData((int)TutorialSpotLightType.RECTANGLE1, 0.95f, 2, 540)]
     [InlineData((int)TutorialSpotLightType.RECTANGLE2, 2.5f, 40, 300)]
-    public void A_highlight_by_the_stage_edge_keeps_its_target_lit_and_a_wide_one_stays_centred(
-        int shape, float scale, float x, float y)
+    public void A_highlight_by_the_stage_edge_stays_centred_on_its_target(int shape, float scale, float x, float y)
     {
         var type = (TutorialSpotLightType)shape;
         using var game = Play.Dealing(Introductions.All.Single(row => row.Word == "BONUS").Level);
@@ -167,12 +166,8 @@ public class TutorialTests
         Node[] shapes = [tutorial.spotLight, tutorial.rectangle1, tutorial.rectangle2];
         var lit = shapes[(int)type].Get<CutOut>().ScreenRect;
         var point = new Vector2(x, y);
-        if (type == TutorialSpotLightType.SPOT)
-            Assert.InRange(Vector2.Distance(point, lit.Centre), 0, lit.Size.X / 2);
-        else
-            Assert.True(Within(new(point, default), lit), $"{point} lies outside {lit}");
-        if (lit.Size.X > Stage.Width)
-            Assert.Equal(Stage.Width / 2f, lit.Centre.X, 0.5f);
+        Assert.Equal(x, lit.Centre.X, 0.5f);
+        Assert.True(Within(new(point, default), lit), $"{point} lies outside {lit}");
     }
 
     [Theory]

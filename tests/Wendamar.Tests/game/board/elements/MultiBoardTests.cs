@@ -40,6 +40,20 @@ public class MultiBoardTests
         Assert.Equal(("9C", 1), (game.FaceUpCards, game.Deck.Count));
     }
 
+    [Fact]
+    public void A_bonus_card_on_top_of_a_later_board_stays_closed_until_the_next_move_drops_it()
+    {
+        using var game = Play.Level(
+            $"{Boards.Settings}; card is KS; then; card -150,0 is QD; card 0,0 bonus 2; card 150,0 is 2C", "QH");
+        game.PlayCards("KS");
+        var bonus = game.Deck.Single(card => card.IsBonusCard);
+        game.Tap(bonus);
+        Assert.Equal(("KS", false, 3), (game.OpenedCard, bonus.IsFaceUp, game.Deck.Count));
+
+        game.PlayCards("QD");
+        Assert.Equal((1, 7), (game.Deck.Count, game.Stack.Count));
+    }
+
     [Theory]
     [InlineData("peak 2; then; peak 2; then; row 3")]
     [InlineData("wide; row 9 at 150,0 #2,7 scrolling")]
