@@ -198,6 +198,9 @@ public class MapPanelTests
         }
         Assert.Equal(0.25f, ConfigManager.Instance.Configs["ease_factor_deck"].GetValue());
 
+        Assert.Equal(
+            ["BOOSTER_1", "BOOSTER_2", "BOOSTER_3", "JOKER", "MORE_CRADS", "UNDO"],
+            run.All<GoodItemTest>().Select(row => row.TxtId.Value));
         var (key, good) = GoodsCenter.Instance.Goods.First();
         int owned = good.Count;
         run.Use(key, "Give", "7", "");
