@@ -34,7 +34,7 @@ public class LockerTests
     [InlineData(1)]
     [InlineData(50)]
     [InlineData(80)]
-    [InlineData(140)]
+    [InlineData(120)]
     [InlineData(200)]
     public void Undo_catches_a_fan_at_any_moment_of_its_run(int frames)
     {
