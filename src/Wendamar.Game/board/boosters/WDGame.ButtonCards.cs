@@ -22,8 +22,14 @@ sealed partial class WDGame
         _takeOff(card, undo);
         card.Node.Position = button.Node.Position;
         card.Init((int)EDepthSorting.ONBOARD_1, value, _getBgSprite(), face);
+
+        // Flat on the board, and never past the opened card on the way down.
+        var (start, target) = (card.Node.LocalPosition, BoardLayout.OpenedCard);
+        var limitX = Actions.Limiter(start.X, target.X);
         yield return Actions.Parallel(
-            ComponentsAnimator.ActJumpLocalPosition(card, BoardLayout.OpenedCard, ButtonHopHeight, ButtonHopDuration),
+            ComponentsAnimator.Drive(
+                () => Actions.Jump(start, target, ButtonHopHeight, 1, ButtonHopDuration),
+                point => card.Node.LocalPosition = new(limitX(point.X), point.Y, 0)),
             Actions.Sequence(Twirl(), Twirl()));
         _dropedCardOnOpenEffect.Play();
         _land(card, undo);
@@ -35,9 +41,13 @@ sealed partial class WDGame
     {
         var card = _takeBackFromOpened(undo, OpenedCard.CardIdx, TCardsStack, EDepthSorting.ONBOARD_1);
         card.ResetTransform();
-        var home = button.Node.Position;
-        card.Node.Position = home with { X = card.Node.Position.X };
-        yield return ComponentsAnimator.ActPosition(card, home, UndoDuration, Actions.Linear);
+
+        // Level with the button and flat on the board, sliding no further than the button.
+        var (from, home) = (card.Node.Position.X, button.Node.Position);
+        var limitX = Actions.Limiter(from, home.X);
+        yield return ComponentsAnimator.Drive(
+            () => Actions.ActNumber(from, home.X, UndoDuration, Actions.Linear),
+            x => card.Node.Position = new(limitX(x), home.Y, 0));
         _releaseCard(card);
     }
 }

@@ -46,10 +46,16 @@ sealed partial class WDGame
     {
         var popup = WDPopups.Instance.GameSettingsPopup;
         lockTouch();
-        yield return popup.ShowUntil(popup.EnterFlow(), GameSettingsPopup.EState.CLOSE, GameSettingsPopup.EState.EXIT);
-        if (popup.State == GameSettingsPopup.EState.EXIT)
-            _levelLoose(WDMain.ELOSE_REASON.ABORTED);
+        // Leaving the level ends it before the popup goes, so that the board never shows its buttons alive between.
+        yield return popup.ShowUntil(popup.EnterFlow(), LeaveOnExit, GameSettingsPopup.EState.CLOSE,
+            GameSettingsPopup.EState.EXIT);
         unlockTouch();
+
+        void LeaveOnExit(GameSettingsPopup.EState end)
+        {
+            if (end == GameSettingsPopup.EState.EXIT)
+                _levelLoose(WDMain.ELOSE_REASON.ABORTED);
+        }
     }
 
     void _closeGameSetting() => WDPopups.Instance.GameSettingsPopup.Node.Active = false;

@@ -50,10 +50,16 @@ sealed partial class StarsProgress : Component
         CurrentProgressReachedStar1 = Passes(_thresholds[0]);
         CurrentProgressReachedStar2 = Passes(_thresholds[1]);
         CurrentProgressReachedStar3 = Passes(_thresholds[2]);
-        return _progressRunner.Run(ComponentsAnimator.ActSilder(Slider, score, duration, Actions.Linear));
+        return _progressRunner.Run(ComponentsAnimator.ActSilder(Slider, score, duration, UpToTheScore));
 
         bool Passes(int threshold) => Slider.Value < threshold && score >= threshold;
     }
+
+    /// <summary>
+    /// An even pace that stops at the score, so that a star the bar comes to rest on never goes dark or lights for a
+    /// frame on the way.
+    /// </summary>
+    static float UpToTheScore(float progress) => Actions.Linear(Math.Min(progress, 1));
 
     protected override void Awake() => _progressRunner = new(this);
 

@@ -42,10 +42,16 @@ sealed class StarsProgressSingleStar : Component
     {
         if (!WDGame.IS_SCORE_ACTIVE || v == _activeState)
             return;
-        Init();
-        _activeState = v;
         if (v)
+        {
+            _activeState = true;
             _cRunner.Run(LightUp());
+        }
+        else
+        {
+            // Stopping the lighting too, so that no sparkle or chime comes from a star that has gone dark.
+            Init();
+        }
     }
 
     IEnumerator LightUp()

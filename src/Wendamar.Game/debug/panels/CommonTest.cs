@@ -59,7 +59,7 @@ sealed partial class CommonTest : TestPanel
     public void StarTournamenStars()
     {
         if (INPStarTournamentStars.WholeNumber() is { } stars)
-            Change(() => StarTournamentManager.Instance.DebugSetStars(Math.Min(stars, MostStars)));
+            Change(() => StarTournamentManager.Instance.DebugSetStars(Math.Clamp(stars, 0, MostStars)));
     }
 
     public void StarTournamenReset() => Change(StarTournamentManager.Instance.DebugReset);

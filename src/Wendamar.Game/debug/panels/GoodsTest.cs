@@ -11,7 +11,7 @@ sealed class GoodsTest : TestPanel
 
     protected override void Awake()
     {
-        foreach (string key in GoodsCenter.Instance.Goods.Keys)
+        foreach (string key in GoodsCenter.Instance.Goods.Keys.Order(StringComparer.Ordinal))
             Item(Container).Named(key).TxtId.Value = key;
     }
 }

@@ -141,6 +141,10 @@ sealed partial class StarTournamentManager : Component
         playerData.starsCollected.SetValue(stars);
         if (playerData.readyToClaim.Value)
             playerData.finalRank.SetValue(GetUserRankInternal());
+
+        // A run without the player's stars holds no prize to claim, and gives way to the next, as at its end.
+        if (status == Status.OVER && !HasStars)
+            RefreshStatus();
     }
 
     public void DebugReset()

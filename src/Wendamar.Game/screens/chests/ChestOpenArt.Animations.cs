@@ -12,9 +12,9 @@ sealed partial class ChestOpenArt
     {
         AddDrop(_ah.State(IN_ANIM), scenery);
         AddRattle(_ah.State(PRE_IDLE_ANIM), scenery);
-        _ah.State(IDLE_ANIM)
-            .Hide(scenery.Lid).Show(scenery.OpenLid).Show(scenery.Light).Show(scenery.Sunburst).Show(scenery.ClaimHint)
-            .Fade(scenery.Beams, (0, 1), (0.9f, 0.65f), (1.8f, 1)).Loop();
+
+        // The light breathes from the first moment of the opening, which plays over it on its own animator.
+        _ah.State(IDLE_ANIM).Fade(scenery.Beams, (0, 1), (0.9f, 0.65f), (1.8f, 1)).Loop();
 
         var shockWave = Node.Picture(Art.Fx["soft-ring"], 900).At(0, SeamY).Tinted(Palette.PaleGold).Faded(0);
         var fireworks = AddFireworks();
@@ -25,7 +25,8 @@ sealed partial class ChestOpenArt
 
         void AddOpening(string name, float size, params Vector2[] places)
         {
-            var state = _ah.State(name).Lasts(WaitBeforeContinue).Then(IDLE_ANIM);
+            // It holds its last pose, the chest open and the prizes up, while the idle state plays on.
+            var state = _openingAh.State(name).Lasts(WaitBeforeContinue).Show(scenery.ClaimHint, WaitBeforeContinue);
             AddBurst(state, scenery);
             state.Emit(Impact, fireworks)
                 .Fade(flash, (Impact - 0.02f, 0), (Impact, 0.55f), (Impact + 0.25f, 0, Ease.Out))

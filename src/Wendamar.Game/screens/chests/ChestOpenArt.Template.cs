@@ -15,6 +15,7 @@ sealed partial class ChestOpenArt
         var body = frame.Body;
         var art = body.Add<ChestOpenArt>();
         art._ah = body.Animated();
+        art._openingAh = body.Child("opening").Animated();
 
         frame.Backdrop.Node.Fill(Palette.Night.WithAlpha(0.88f));
         var halo = body.Glow(760, Palette.Plum).At(0, SeamY).Node;

@@ -18,6 +18,9 @@ sealed partial class ChestOpenArt : Component
     readonly Dictionary<EChestType, Look> _looks = [];
     PrizeUI[] _prizes = [];
     AnimatorHelper _ah = null!;
+
+    /// <summary>Plays the opening for the number of gifts, alongside the idle state of <see cref="_ah"/>.</summary>
+    AnimatorHelper _openingAh = null!;
     AudioClip ActiveInSound = null!;
     AudioClip ActiveOpenSound = null!;
 
@@ -49,9 +52,9 @@ sealed partial class ChestOpenArt : Component
         _ah.Play(PRE_IDLE_ANIM);
         yield return WaitForTap();
 
-        // Each opening runs on into the idle state.
         GameSoundEffects.Instance.PlayOverlapping(ActiveOpenSound);
-        _ah.Play(gifts.Length switch { 1 => CHEST_ANIM_1, 2 => CHEST_ANIM_2, _ => CHEST_ANIM_3 });
+        _ah.Play(IDLE_ANIM);
+        _openingAh.Play(gifts.Length switch { 1 => CHEST_ANIM_1, 2 => CHEST_ANIM_2, _ => CHEST_ANIM_3 });
         yield return Wait.Seconds(WaitBeforeContinue);
         yield return WaitForTap();
     }

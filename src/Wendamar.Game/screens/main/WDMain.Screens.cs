@@ -43,14 +43,18 @@ sealed partial class WDMain
         Show(Game);
         yield return Game.BeforeEnter();
         yield return Game.AfterEnter();
+        _current_t = Game;
     }
 
-    /// <summary>Redraws the counters of the screen in sight. The other redraws its own as it enters.</summary>
+    /// <summary>
+    /// Redraws the counters of the screen in sight, which may still be entering. The other redraws its own as it
+    /// enters.
+    /// </summary>
     public void ShowLateDelivery()
     {
-        if (_current_t is WDMap)
+        if (Map.Node.Active)
             Map.TestRefrash();
-        else if (_current_t is WDGame)
+        else if (Game.Node.Active)
             Game._refreshAfterStore();
     }
 
@@ -92,14 +96,10 @@ sealed partial class WDMain
                 Show(next);
             yield return steps.Current;
         }
+        _current_t = next;
     }
 
-    // The screen counts as current from here on, since the map can be left before its gains have played out.
-    void Show(ITransitioner screen)
-    {
-        _current_t = screen;
-        ((IOnNode)screen).Node.Active = true;
-    }
+    static void Show(ITransitioner screen) => ((IOnNode)screen).Node.Active = true;
 
     void HideCurrentScreen() => (_current_t as IOnNode)?.Node.Active = false;
 }

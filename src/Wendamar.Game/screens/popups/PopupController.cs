@@ -30,12 +30,20 @@ abstract class PopupController<TState> : Component, IPopup where TState : struct
     /// The opener's side: shows the popup, waits for one of the end states, and hides it. It is hidden too when the
     /// flow is stopped, so that it never stays over the next screen.
     /// </summary>
-    public IEnumerator ShowUntil(IEnumerator enter, params TState[] endStates)
+    public IEnumerator ShowUntil(IEnumerator enter, params TState[] endStates) => ShowUntil(enter, _ => { }, endStates);
+
+    /// <summary>
+    /// As <see cref="ShowUntil(IEnumerator, TState[])"/>, but acts on the end state while the popup is still up, for an
+    /// end that must take hold before the popup goes.
+    /// </summary>
+    public IEnumerator ShowUntil(IEnumerator enter, Action<TState> beforeHiding, params TState[] endStates)
     {
         try
         {
             Show(enter);
             yield return Wait.Until(() => endStates.Contains(State) || !Node.Active);
+            if (endStates.Contains(State))
+                beforeHiding(State);
         }
         finally
         {

@@ -22,10 +22,15 @@ sealed record ShopSelection(bool BoughtAnyPack, bool BoughtBeginnerBundle, int H
         return [.. offers.Where((_, place) => kept.Contains(place))];
     }
 
-    /// <summary>The first offer, the cheapest bundle and the two cheapest coin packs.</summary>
+    /// <summary>
+    /// The first offer, the cheapest bundle other than the beginner's (the first of equals) and the two cheapest coin
+    /// packs.
+    /// </summary>
     static int[] PlacesForNewcomer<T>(List<T> offers) where T : IShopItem
     {
-        int cheapestBundle = offers.FindLastIndex(item => item.IsBundle);
+        List<(int Index, T Item)> bundles =
+            [.. offers.Index().Where(offer => offer.Item is { IsBundle: true, IsBeginerBundle: false })];
+        int cheapestBundle = bundles is [] ? 0 : bundles.MinBy(bundle => bundle.Item.Coins).Index;
         int coinPack = Math.Min(offers.Count - 2, Math.Max(0, offers.FindIndex(item => !item.IsBundle)));
         return [0, cheapestBundle, coinPack, coinPack + 1];
     }

@@ -8,6 +8,8 @@ sealed partial class WDAnalyticsPlayer
     const int UnlimitedLifeBalance = -1;
 
     IPlayerAnalytics? _backend;
+    string? _adType;
+    string? _adName;
 
     public static WDAnalyticsPlayer Instance => World.Current.Singles.GetOrCreate<WDAnalyticsPlayer>();
 
@@ -16,22 +18,33 @@ sealed partial class WDAnalyticsPlayer
     /// <summary>Opens the catalogue. Before this the player's balances are not set up, and nothing is sent.</summary>
     public void Init() => _backend = AnalyticsCenter.Instance.PlayerAnalytics;
 
-    public void SendAdStarted(WDAnalytics.EAdType type, WDAnalytics.EAdName occasion) =>
-        _backend?.LogEvent("adStarted", new EventFields
+    /// <summary>
+    /// The advertisement's kind and occasion. A value that has no name of its own keeps the name sent last, or none
+    /// before the first.
+    /// </summary>
+    public void SendAdStarted(WDAnalytics.EAdType type, WDAnalytics.EAdName occasion)
+    {
+        _adType = type switch
         {
-            ["adType"] = type switch
-            {
-                WDAnalytics.EAdType.INTERSTITIAL => "interstitial",
-                WDAnalytics.EAdType.REWARDED_VIDEO => "rewardedVideo",
-                _ => "banner",
-            },
-            ["adName"] = occasion switch
-            {
-                WDAnalytics.EAdName.LEVEL_FAILED => "levelFailed",
-                WDAnalytics.EAdName.LEVEL_COMPLETE => "levelComplete",
-                _ => "preGame",
-            },
-        });
+            WDAnalytics.EAdType.INTERSTITIAL => "interstitial",
+            WDAnalytics.EAdType.REWARDED_VIDEO => "rewardedVideo",
+            WDAnalytics.EAdType.BANNER => "banner",
+            _ => _adType,
+        };
+        _adName = occasion switch
+        {
+            WDAnalytics.EAdName.LEVEL_FAILED => "levelFailed",
+            WDAnalytics.EAdName.LEVEL_COMPLETE => "levelComplete",
+            WDAnalytics.EAdName.PRE_GAME => "preGame",
+            _ => _adName,
+        };
+        var fields = new EventFields();
+        if (_adType is { } adType)
+            fields["adType"] = adType;
+        if (_adName is { } adName)
+            fields["adName"] = adName;
+        _backend?.LogEvent("adStarted", fields);
+    }
 
     /// <summary>The player's balances and progress.</summary>
     static EventFields General()

@@ -116,13 +116,19 @@ public class UndoTests
     {
         using var game = Play.Level("stack 5 stars 10,30,1000; row 3 is 8H,9C,2C", "7S");
         var stars = game.Board.StarsProgress.Stars;
+        int[] darkPoses = new int[stars.Length];
+        foreach (var (index, star) in stars.Index())
+            star.Node.Get<Animator>().State("star_deactive").Track(_ => darkPoses[index]++, (0, 0));
         Assert.Equal((1 / 1.2f - 0.5f) * 260, stars[2].Node.LocalPosition.X, 0.01f);
         game.PlayCards("8H 9C");
         game.Wait(1.1f);
         Assert.Equal([true, true, false], stars.Select(star => star._activeState));
+        Assert.Equal([0, 0, 0], darkPoses);
+        Assert.Equal(2, game.Recorder.Sounds.Count(sound => sound.Clip == PBCommon.Instance.StarProgressStar));
 
         game.Undo();
         game.Wait(1.1f);
         Assert.Equal([true, false, false], stars.Select(star => star._activeState));
+        Assert.Equal([false, true, false], darkPoses.Select(poses => poses > 0));
     }
 }

@@ -86,6 +86,23 @@ public class MapPanelTests
     }
 
     [Fact]
+    public void Stars_set_below_none_are_none_and_let_a_finished_run_give_way_to_the_next()
+    {
+        using var run = Tester.AtMapPanels(level: 34);
+        var tournament = StarTournamentManager.Instance;
+        run.Use("Tournament", "Set", "5000");
+        SeverTime.Instance.Offset = tournament.timeRemaining + TimeSpan.FromHours(1);
+        run.Step(2);
+        Assert.Equal(StarTournamentManager.Status.OVER, tournament.status);
+        var endOfTheFinishedRun = tournament.playerData.endTime.Value;
+
+        run.Use("Tournament", "Set", "-5");
+        Assert.Equal(0, tournament.playerData.starsCollected.Value);
+        Assert.Equal(StarTournamentManager.Status.ACTIVE, tournament.status);
+        Assert.True(tournament.playerData.endTime.Value > endOfTheFinishedRun);
+    }
+
+    [Fact]
     public void The_clock_shifts_by_its_parts_and_only_in_the_test_mode()
     {
         using var run = Tester.AtMapPanels();
@@ -181,6 +198,9 @@ public class MapPanelTests
         }
         Assert.Equal(0.25f, ConfigManager.Instance.Configs["ease_factor_deck"].GetValue());
 
+        Assert.Equal(
+            ["BOOSTER_1", "BOOSTER_2", "BOOSTER_3", "JOKER", "MORE_CRADS", "UNDO"],
+            run.All<GoodItemTest>().Select(row => row.TxtId.Value));
         var (key, good) = GoodsCenter.Instance.Goods.First();
         int owned = good.Count;
         run.Use(key, "Give", "7", "");

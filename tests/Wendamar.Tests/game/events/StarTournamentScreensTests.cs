@@ -18,9 +18,11 @@ public class StarTournamentScreensTests
         game.Wait(0.2f);
         game.Tap("PLAY");
         game.WaitForPopup<StarTournamentStartedPopup>();
+        game.Recorder.Sounds.Clear();
         game.Back();
         game.Wait(1);
         Assert.True(game.IsOnMap);
+        Assert.False(game.Recorder.Heard(Sounds.ClickedCloseBtn));
         Assert.StartsWith("2d 8h", Assert.Single(ButtonTexts(game)));
 
         game.TapTournament();

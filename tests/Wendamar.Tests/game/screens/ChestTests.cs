@@ -1,3 +1,5 @@
+using static Wendamar.WDDataCenter.Gifts;
+
 namespace Wendamar.Tests;
 
 public class ChestTests
@@ -91,6 +93,28 @@ public class ChestTests
         game.Step(2);
         Assert.True(game.IsOnMap);
         Assert.True(game.Recorder.Heard(Sounds.StarChestIn) && game.Recorder.Heard(Sounds.StarChestOpen));
+    }
+
+    [Theory]
+    [InlineData(1, "Reward_chest_animation_01")]
+    [InlineData(2, "Reward_chest_animation_02")]
+    [InlineData(3, "Reward_chest_animation_03")]
+    public void A_chest_breathes_its_idle_light_while_it_opens_for_its_gifts(int count, string opening)
+    {
+        using var game = GameRun.OnMap(level: 12);
+        var popup = WDPopups.Instance.OpenPresentPopupAdapter;
+        Gift[] gifts = [.. Enumerable.Repeat(new Gift(EGift.COINS_PACK, 100), count)];
+        WDMain.Instance.Map.StartRoutine(popup.ShowUntilClaimed(gifts, ChestOpenArt.EChestType.LevelChest));
+        game.TapChest();
+        var animators = popup.OSPopup.Node.AllBelow<Animator>();
+        string[] playing = ["Reward_chest_animation_idle", opening];
+
+        game.Step();
+        Assert.Equal(playing, animators.Select(animator => animator.Current?.Name).Intersect(playing));
+        game.Wait(2);
+        Assert.Equal(playing, animators.Select(animator => animator.Current?.Name).Intersect(playing));
+        Assert.Equal(count, game.Texts.Count(text => text == "X100"));
+        Assert.True(game.Shows("Tap to collect"));
     }
 
     [Fact]

@@ -63,6 +63,27 @@ public class GameSettingsTests
     }
 
     [Fact]
+    public void Giving_up_ends_the_level_while_the_settings_are_still_up()
+    {
+        using var game = GameRun.OnMap(level: 4, arrange: () => LivesFeature.Instance.GiveUnlimitedLives(30));
+        var settings = OpenInLevel(game);
+        var witness = settings.Node.Add(new HidingWitness(() => game.Board.SettingsButton.Interactable));
+        game.Tap(settings.BtnExit);
+
+        game.WaitForPopup<LevelLosePopup>();
+        Assert.Equal([false], witness.SeenOnHiding);
+        Assert.Equal("aborted", (string?)Assert.Single(game.Sent("levelEnded")).Params["levelResult"]);
+    }
+
+    /// <summary>Notes what a probe says each time its node is hidden.</summary>
+    sealed class HidingWitness(Func<bool> probe) : Component
+    {
+        public List<bool> SeenOnHiding { get; } = [];
+
+        protected override void OnDisable() => SeenOnHiding.Add(probe());
+    }
+
+    [Fact]
     public void Giving_up_names_all_that_is_at_stake()
     {
         using var game = GameRun.OnMap(level: 30, arrange: () =>

@@ -56,6 +56,21 @@ public class KeptProgressTests
         game.WaitUntil(() => game.Shows("3,000"));
     }
 
+    [Fact]
+    public void A_pack_that_is_delivered_while_the_map_shows_its_gains_shows_on_the_map()
+    {
+        using var game = GameRun.OnMap(level: 8);
+        game.StartLevel();
+        game.WaitForPlay();
+        game.Board.TEST_Win();
+        game.Tap(game.WaitForPopup<LevelWonPopup>().BtnNext);
+        game.WaitUntil(() => game.Shows<WDMap>() && game.IsUncovered);
+        Assert.False(game.Find<WDMap>()!.CanPlay);
+
+        LateDelivery.Grant(new StoreProduct("pack_7", "", 0, "USD"));
+        Assert.True(game.Shows(WDRewords.FormatCoins(EconomyCenter.Instance.Coins)));
+    }
+
     [Theory]
     [InlineData("wd_opned_lvl", -1, 1)]
     [InlineData("wd_opned_lvl", int.MaxValue, 10_000)]

@@ -2,7 +2,9 @@ namespace Wendamar.Tests;
 
 public class ShopSelectionTests
 {
-    /// <summary>S is the beginner bundle, B a bundle and C a coin pack, each with its coins.</summary>
+    /// <summary>
+    /// S is the beginner bundle, B a bundle and C a coin pack, each with its coins and a letter that tells equals apart.
+    /// </summary>
     static readonly Item[] Items =
         [.. "C6000 B3000 C1000 B10000 S5000 C12000 B6000 C2500".Split(' ').Select(name => new Item(name))];
 
@@ -28,11 +30,19 @@ public class ShopSelectionTests
         Assert.Equal(expected, Names(selection.ShortView(Items, shortfall)));
     }
 
+    [Fact]
+    public void A_newcomer_is_offered_the_first_of_the_cheapest_bundles()
+    {
+        Item[] items = [.. "B3000a S5000 B3000b C2500 B6000 C6000".Split(' ').Select(name => new Item(name))];
+        var selection = new ShopSelection(BoughtAnyPack: false, BoughtBeginnerBundle: false, HighestCoins: 0);
+        Assert.Equal("S5000 B3000a C2500 C6000", Names(selection.ShortView(items, 2000)));
+    }
+
     static string Names(List<Item> items) => string.Join(' ', items.Select(item => item.Name));
 
     sealed record Item(string Name) : IShopItem
     {
-        public int Coins => int.Parse(Name[1..], null);
+        public int Coins => int.Parse(Name[1..].TrimEnd('a', 'b'), null);
         public bool IsBundle => Name[0] != 'C';
         public bool IsBeginerBundle => Name[0] == 'S';
     }

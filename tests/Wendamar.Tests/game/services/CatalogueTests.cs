@@ -78,6 +78,25 @@ public class CatalogueTests : ServiceTest
     }
 
     [Fact]
+    public void An_advertisement_of_an_unknown_kind_or_occasion_keeps_the_names_sent_last()
+    {
+        Start();
+        Catalogue.SendAdStarted((WDAnalytics.EAdType)7, (WDAnalytics.EAdName)9);
+        Catalogue.SendAdStarted(WDAnalytics.EAdType.REWARDED_VIDEO, WDAnalytics.EAdName.LEVEL_FAILED);
+        Catalogue.SendAdStarted((WDAnalytics.EAdType)7, WDAnalytics.EAdName.PRE_GAME);
+        Catalogue.SendAdStarted(WDAnalytics.EAdType.BANNER, (WDAnalytics.EAdName)9);
+
+        Assert.Equal(
+            [
+                "{}",
+                """{"adType":"rewardedVideo","adName":"levelFailed"}""",
+                """{"adType":"rewardedVideo","adName":"preGame"}""",
+                """{"adType":"banner","adName":"preGame"}""",
+            ],
+            Run.Sent("adStarted").Select(sent => sent.Params.ToJsonString()));
+    }
+
+    [Fact]
     public void Gifts_are_summed_by_kind_afresh_for_each_reward()
     {
         Start();

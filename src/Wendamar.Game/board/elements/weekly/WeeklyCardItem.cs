@@ -39,8 +39,9 @@ sealed partial class WeeklyCardItem : Component
 
     IEnumerator _playIdle(int counter)
     {
-        _itemAh.Play("count_down");
+        var countDown = StartRoutine(_itemAh.PlayFinity("count_down"));
         yield return _itemAh.WaitForSpecificStringTrigger(ChangeCountSignal);
         TxtCounter.Value = $"{counter}";
+        yield return countDown;
     }
 }

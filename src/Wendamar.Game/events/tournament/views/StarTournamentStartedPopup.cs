@@ -25,20 +25,25 @@ sealed partial class StarTournamentStartedPopup : PopupController<StarTournament
 
     public void GoToGame()
     {
-        if (Close(PBCommon.Instance.ClickedBtn))
+        if (Choose(EState.CLOSE, PBCommon.Instance.ClickedBtn))
             DoPlayClickedFlow = true;
     }
 
-    public void CloseBtn() => Close(PBCommon.Instance.ClickedCloseBtn);
+    public void CloseBtn() => Choose(EState.CLOSE, PBCommon.Instance.ClickedCloseBtn);
 
     protected override void Update()
     {
         if (BackReleased)
-            CloseBtn();
+            Close();
         ShowCountdown();
     }
 
-    bool Close(AudioClip sound) => Choose(EState.CLOSE, sound);
+    /// <summary>The back key's way out, which makes no sound of its own.</summary>
+    void Close()
+    {
+        if (IsIdle)
+            State = EState.CLOSE;
+    }
 
     void ShowCountdown() => _timerText.Value = StarTournamentManager.Instance.Countdown;
 }

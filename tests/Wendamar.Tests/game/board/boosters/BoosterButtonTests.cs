@@ -44,6 +44,44 @@ public class BoosterButtonTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_from_a_button_hops_flat_onto_the_opened_card_and_slides_back_level_with_the_button(bool joker)
+    {
+        using var game = Play.Level(Boards.Row("2C"), "7S");
+        Own(EGoods.JOKER, 1);
+        var button = joker ? game.Board.JokerButton : game.Board.StrongCardBtn;
+        game.Tap(button.Btn);
+        var flight = (WDGame.UndoFlight)game.Board._undoArr[^1];
+        var hopping = flight.GC!;
+        var (start, target) = (hopping.Node.LocalPosition.X, game.Board.OpenedCard.Node.LocalPosition.X);
+        List<Vector3> hop = [];
+        game.WaitUntil(() =>
+        {
+            if (flight.GC is not null)
+                hop.Add(hopping.Node.LocalPosition);
+            return flight.GC is null;
+        });
+        Assert.All(hop, place => Assert.Equal(0, place.Z));
+        Assert.All(hop, place => Assert.InRange(place.X, Math.Min(start, target), Math.Max(start, target)));
+        Assert.True(hop.Max(place => place.Y) > hop[^1].Y + 0.4f);
+
+        game.Tap(game.Board.Undo.Btn);
+        var returning = game.Board._occupied.Single(card => !game.Deck.Contains(card) && !game.Stack.Contains(card));
+        (start, target) = (returning.Node.Position.X, button.Node.Position.X);
+        List<Vector3> slide = [];
+        game.WaitUntil(() =>
+        {
+            if (game.Board._occupied.Contains(returning))
+                slide.Add(returning.Node.Position);
+            return !game.Board._occupied.Contains(returning);
+        });
+        Assert.All(slide, place => Assert.Equal((button.Node.Position.Y, 0), (place.Y, place.Z)));
+        Assert.All(slide, place => Assert.InRange(place.X, Math.Min(start, target), Math.Max(start, target)));
+        Assert.Equal(target, slide[^1].X);
+    }
+
+    [Theory]
     [InlineData("2card,5coins", "2C", true)]
     [InlineData("2card,5coins", "9C", false)]
     [InlineData("3card,5coins", "2C", false)]

@@ -34,15 +34,21 @@ public class LockerTests
     [InlineData(1)]
     [InlineData(50)]
     [InlineData(80)]
+    [InlineData(120)]
+    [InlineData(200)]
     public void Undo_catches_a_fan_at_any_moment_of_its_run(int frames)
     {
         using var game = Play.Level($"{Clouded}; fans 8,9,10,J at 0,-200; row 4 is 8H,9C,10D,JS", "7S");
         game.PlayCards("8H 9C 10D");
+        game.Wait(3);
+        var fan = Assert.Single(game.All<Fan>());
+        var untouched = LookOf(fan);
         game.Tap(game.Card("JS"));
         game.Step(frames);
         game.Undo();
         Assert.Equal((true, 0.5f, 1, 1), LookAt(game, game.Card("6H")));
-        Assert.Equal(["J"], game.All<Fan>()[0].Node.AllBelow<Text>().Where(IsShown).Select(text => text.Value));
+        Assert.Equal(["J"], fan.Node.AllBelow<Text>().Where(IsShown).Select(text => text.Value));
+        Assert.Equal(untouched, LookOf(fan));
 
         game.DealBoard(Boards.Row("2C"));
         Assert.False(game.Shows<CardsLocker>() || game.Shows<OnCardsLocker>());
@@ -93,6 +99,12 @@ public class LockerTests
     }
 
     static bool IsShown(Text text) => text.Node.IsActiveInScene;
+
+    /// <summary>What shows of each part of a fan, and how.</summary>
+    static string LookOf(Fan fan) => string.Join(' ', Parts(fan.Node).Select(part =>
+        part.IsActiveInScene ? $"{part.Alpha:0.00}/{part.LocalScale.X:0.00}/{part.LocalPosition}" : "-"));
+
+    static IEnumerable<Node> Parts(Node node) => node.Children.SelectMany(child => Parts(child).Prepend(child));
 
     /// <summary>Once the wind has died down.</summary>
     static (bool Locked, float Alpha, int Fans, int Layers) LookAt(GameRun game, GameCard card)

@@ -70,11 +70,19 @@ sealed partial class CardsLocker : Component
         return Fans[idx];
     }
 
+    /// <summary>
+    /// Brings a fan back. One caught in its run is set back to its default; one whose run had ended was hidden, which
+    /// put it at rest.
+    /// </summary>
     void _undo(int innerIdx)
     {
-        _fansAnimations[innerIdx]?.Stop();
+        if (_fansAnimations[innerIdx] is { } running)
+        {
+            running.Stop();
+            Fans[innerIdx].PlayDefault();
+            _fansAnimations[innerIdx] = null;
+        }
         Cells[innerIdx].Active = Fans[innerIdx].Node.Active = true;
-        Fans[innerIdx].PlayDefault();
         _backing.Alpha = 1;
         FollowCells(duration: 0);
     }
@@ -83,16 +91,17 @@ sealed partial class CardsLocker : Component
     {
         yield return Fans[idx].PlayActive(start, PS[idx], is_last);
         Cells[idx].Active = Fans[idx].Node.Active = false;
-        FollowCells(CloseGapDuration);
+        yield return FollowCells(CloseGapDuration);
+        _fansAnimations[idx] = null;
     }
 
     /// <summary>Takes the fans to their cells, and fits the backing around them.</summary>
-    void FollowCells(float duration)
+    Routine FollowCells(float duration)
     {
         _layout.Arrange();
         _closingGap?.Stop();
         var size = Vector2.Max(FakeCellscontainer.Size, new(CellSize)) + new Vector2(2 * Rim);
-        _closingGap = StartRoutine(Actions.Parallel(
+        return _closingGap = StartRoutine(Actions.Parallel(
         [
             .. Fans.Zip(Cells, (fan, cell) =>
                 ComponentsAnimator.ActLocalPosition(fan, cell.LocalPosition, duration, Actions.easeInOutSine)),
