@@ -27,6 +27,20 @@ public class WireTests
         Assert.Equal([0, 1, 2], record.ElectricWireRandomizedCards.Select(card => card.DeckIndex));
     }
 
+    [Fact]
+    public void Moves_wait_until_the_farthest_card_of_the_chain_has_its_new_value()
+    {
+        using var game = Play.Level($"{Boards.Row("8H", "2C", "4S", "QD", "5D")} wire a", "7S");
+        var farthest = game.Card("5D");
+        game.Tap(game.Card("8H"));
+        for (int frame = 0; farthest.CardIdx == CardNames.Code("5D"); frame++)
+        {
+            Assert.InRange(frame, 0, 300);
+            Assert.True(game.Board is { _canTouchLocker: > 0, _stacklocker: > 0, _undolocker: > 0 });
+            game.Step(1);
+        }
+    }
+
     [Theory]
     [InlineData("bonus 1")]
     [InlineData("joker")]
