@@ -31,8 +31,8 @@ static class CardShots
             scale: 1.7f);
         ShootTurned();
 
-        // Sixes, nines and an eight turned as far as a level may turn them, one angle to a column: first at the
-        // board's size, then as small as in a window 600 pixels high.
+        // Sixes, nines and an eight turned up to a half turn, past the quarter turn that levels keep to, one angle to
+        // a column: first at the board's size, then as small as in a window 600 pixels high.
         void ShootTurned()
         {
             var canvas = run.NewCanvas();
