@@ -14,6 +14,7 @@ public class LevelChecksTests
     [InlineData("card 0,0 key; card 0,-40; card 0,-60 book", "key is out of reach")]
     [InlineData("card 0,0 key; card 150,0; card 150,0 book", "must start covered")]
     [InlineData("column 2 #1 key", "key needs a book")]
+    [InlineData("card 150,0; card 150,0 book; then; column 2 #1 key", "book needs a key")]
     [InlineData("column 2 #1 carrot #2 rabbit", "carrot is out of reach")]
     [InlineData("column 2 #1 rabbit #2 carrot", "nothing may cover the rabbit")]
     [InlineData(Locker + "row 3 at 0,-200", "four plain cards")]

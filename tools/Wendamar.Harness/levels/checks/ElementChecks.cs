@@ -41,11 +41,24 @@ static class ElementChecks
         return null;
     }
 
-    static string? Incomplete(WDevel level, WDevel.Card card, WDevel.Card[] board) => card switch
+    /// <summary>
+    /// A book and its keys lie on one board. The book opens only for the keys dealt with it, and one left shut would
+    /// also hold the cards of later boards that an undo puts back under it.
+    /// </summary>
+    public static bool PairsBookAndKeys(LevelSource source) =>
+        source.Boards.All(board => board.All(card => Unpaired(card, board) is null));
+
+    static string? Unpaired(WDevel.Card card, WDevel.Card[] board) => card switch
     {
         { type: BOX_KEY } when !board.Any(other => other.IsBook()) => "a key needs a book on its board",
         { type: BOX } when !board.Any(other => other.IsKey()) => "a book needs a key on its board",
         { type: BOX } when board.Count(other => other.IsBook()) > 1 => "a level has only one book",
+        _ => null,
+    };
+
+    static string? Incomplete(WDevel level, WDevel.Card card, WDevel.Card[] board) => card switch
+    {
+        _ when Unpaired(card, board) is { } fault => fault,
         { CanCollected: true } when !board.Any(other => HasRabbit(level, other)) =>
             "a carrot needs a rabbit on its board",
         { canBlocked: true } when board.Count(other => other.canBlocked) < 2 => "the ladybug needs two cards or more",

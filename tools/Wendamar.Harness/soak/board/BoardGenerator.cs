@@ -17,10 +17,12 @@ sealed class BoardGenerator(Dice dice)
 
     public string MakeWith(Element element) => MakeOne(element.IsIn);
 
-    static bool IsSupported(LevelSource source) => Deal.AllOf(source).All(deal =>
-        deal.Cards.Any(card => card.IsPlayed())
-        && (deal.Locker is null || SuitsLocker(deal))
-        && (deal.IsFirst || !deal.Cards.Any(card => card.DropsByItself() && deal.IsOpen(card))));
+    static bool IsSupported(LevelSource source) =>
+        ElementChecks.PairsBookAndKeys(source)
+        && Deal.AllOf(source).All(deal =>
+            deal.Cards.Any(card => card.IsPlayed())
+            && (deal.Locker is null || SuitsLocker(deal))
+            && (deal.IsFirst || !deal.Cards.Any(card => card.DropsByItself() && deal.IsOpen(card))));
 
     /// <summary>The game has cards to hide the mission in, and the locker cannot last into a later board.</summary>
     static bool SuitsLocker(Deal deal) =>
