@@ -4,6 +4,12 @@ sealed partial class EndTheGame
 {
     const float ButtonWidth = 174;
 
+    /// <summary>The room that the lives badge takes at the red button's right end, in stage pixels.</summary>
+    const float BadgeRoom = 48;
+
+    /// <summary>Where the red button's words stand while the badge is shown; without it they are centred.</summary>
+    const float WordsBesideBadge = -BadgeRoom / 2 + 4;
+
     /// <summary>The plate's width, in stage pixels.</summary>
     public const float Width = ButtonWidth + 20;
 
@@ -18,7 +24,7 @@ sealed partial class EndTheGame
         plate.Ink("No cards left to draw", 20, ButtonWidth).At(0, 69);
         panel.MoreCards = BuyMoreCardsBtn.Build(plate, ButtonWidth).At(0, 14);
         panel.ShowVidoe = plate.Button(Tone.Blue, Art.Icons["video"]).At(ButtonWidth / 2 - 29, 16).Hidden();
-        panel.EndThaGame = EndButton(plate).At(0, -51);
+        panel.EndThaGame = EndButton(plate, out panel._endWords).At(0, -51);
         panel.Lives = panel.EndThaGame.Node.Picture(Art.Ui["disc"], 44).Tinted(Palette.Cream).Node;
         panel.Lives.At(Anchor.Right, -26, 2).Picture(Art.Icons["heart"], 40).At(0, -2);
         panel.Lives.Label("-1", 17, 32);
@@ -26,13 +32,12 @@ sealed partial class EndTheGame
     });
 
     /// <summary>The red button, its words to the left of the lives badge.</summary>
-    static Button EndButton(Node plate)
+    static Button EndButton(Node plate, out Node words)
     {
         const string Words = "END GAME";
-        const float BadgeRoom = 48;
         var button = plate.BlankButton(Tone.Red, ButtonWidth, 58).Named(Words);
-        button.Node.Text(Words, TextStyles.On(Tone.Red, 24), ButtonWidth - BadgeRoom - 24)
-            .At(-BadgeRoom / 2 + 4, Wendamar.Buttons.FaceLift);
+        words = button.Node.Text(Words, TextStyles.On(Tone.Red, 24), ButtonWidth - BadgeRoom - 24)
+            .At(WordsBesideBadge, Wendamar.Buttons.FaceLift).Node;
         return button;
     }
 }

@@ -16,6 +16,9 @@ sealed partial class EndTheGame : Component
     /// <summary>The badge that says that ending here costs a life.</summary>
     public Node Lives = null!;
 
+    /// <summary>The red button's words, which make room for the badge.</summary>
+    Node _endWords = null!;
+
     Vector3 _endGameBtsContainerStartPos;
 
     static bool TookLive => WDDataCenter.Instance.ActualLevelData.TookLive;
@@ -30,11 +33,17 @@ sealed partial class EndTheGame : Component
         Node.LocalPosition = new(0, HiddenY, 0);
         CG.Alpha = 0;
         EnableButtons(false);
-        Lives.Active = TookLive;
+        ShowLivesBadge(TookLive);
     }
 
     public void UpdateLives() =>
-        Lives.Active = TookLive && LivesFeature.Instance.Status != LivesFeature.EStatus.UNLIMTED;
+        ShowLivesBadge(TookLive && LivesFeature.Instance.Status != LivesFeature.EStatus.UNLIMTED);
+
+    void ShowLivesBadge(bool shown)
+    {
+        Lives.Active = shown;
+        _endWords.LocalPosition = _endWords.LocalPosition with { X = shown ? WordsBesideBadge : 0 };
+    }
 
     /// <summary>Rises and fades in, or sinks and fades out, from wherever the panel is.</summary>
     public IEnumerator ActApear(bool flag)
