@@ -30,6 +30,44 @@ public readonly record struct TurnedBox(Vector2 Centre, Vector2 HalfWidth, Vecto
         Math.Max(GapAcross(HalfWidth, other), GapAcross(HalfHeight, other)),
         Math.Max(GapAcross(other.HalfWidth, other), GapAcross(other.HalfHeight, other)));
 
+    /// <summary>
+    /// How far apart two boxes lie, measured from the nearest corner when no side parts them squarely; negative when
+    /// they overlap, by as much as one reaches into the other.
+    /// </summary>
+    public float DistanceTo(TurnedBox other)
+    {
+        float gap = GapTo(other);
+        if (!(gap > 0))
+            return gap;
+
+        float nearest = float.PositiveInfinity;
+        for (int corner = 0; corner < 4; corner++)
+            nearest = MathF.Min(nearest, MathF.Min(other.DistanceTo(Corner(corner)), DistanceTo(other.Corner(corner))));
+        return nearest;
+    }
+
+    /// <summary>
+    /// How far a point lies outside the box; negative inside, by its distance from the nearest side. Like every other
+    /// test, it is NaN for a box with a side of no length.
+    /// </summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var offset = point - Centre;
+        var outside = new Vector2(Beyond(HalfWidth, offset), Beyond(HalfHeight, offset));
+        return outside.X > 0 || outside.Y > 0
+            ? Vector2.Max(outside, Vector2.Zero).Length()
+            : MathF.Max(outside.X, outside.Y);
+    }
+
+    static float Beyond(Vector2 half, Vector2 offset)
+    {
+        float length = half.Length();
+        return length > 0 ? MathF.Abs(Vector2.Dot(offset, half)) / length - length : float.NaN;
+    }
+
+    Vector2 Corner(int index) =>
+        Centre + (index % 2 == 0 ? HalfWidth : -HalfWidth) + (index < 2 ? HalfHeight : -HalfHeight);
+
     /// <summary>The bounds overlap: a cheap test that rules out most pairs.</summary>
     bool IsNear(in TurnedBox other) => Vector2.LessThanAll(Vector2.Abs(other.Centre - Centre), Extent + other.Extent);
 

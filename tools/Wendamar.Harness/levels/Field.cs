@@ -32,6 +32,14 @@ static class Field
     public static TurnedBox Box(this WDevel.Card card) =>
         TurnedBox.Of(card.pos, card.type == WDevel.Card.ECardType.BOX ? BookSize : CardSize, card.rotate);
 
+    /// <summary>A card as it is drawn and as the game decides what covers it, with its corners rounded.</summary>
+    public static RoundedBox Outline(this WDevel.Card card) => card.type == WDevel.Card.ECardType.BOX
+        ? new(card.Box(), 0)
+        : RoundedBox.Of(card.pos, CardSize, WDDataCenter.GameSettings.CardCornerRadius, card.rotate);
+
+    /// <summary>A box with square corners, to be measured against outlines.</summary>
+    public static RoundedBox Sharp(this TurnedBox box) => new(box, 0);
+
     public static TurnedBox Clouds(this WDevel.CardsLockerData locker) =>
         TurnedBox.Of(locker.LockedPannelPos, locker.LockedPannelSize, 0);
 

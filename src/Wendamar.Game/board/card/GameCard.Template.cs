@@ -4,7 +4,11 @@ sealed partial class GameCard
 {
     public static GameCard Build(Node parent) => parent.Spawn<GameCard>((card, node) =>
     {
-        card.Collider = node.Add(new BoxCollider { Size = WDDataCenter.GameSettings.CardSize });
+        card.Collider = node.Add(new BoxCollider
+        {
+            Size = WDDataCenter.GameSettings.CardSize,
+            CornerRadius = WDDataCenter.GameSettings.CardCornerRadius,
+        });
         card.Sway = node.Child("sway");
         card.CardUI = card.Sway.Child("card ui");
         card.SortingGroup = card.CardUI.Add<SortingGroup>();

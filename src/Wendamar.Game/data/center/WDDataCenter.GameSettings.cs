@@ -19,6 +19,12 @@ sealed partial class WDDataCenter
         const float CardWidth = 0.72f;
 
         public static readonly Vector2 CardSize = new(CardWidth, 1.08f);
+
+        /// <summary>
+        /// The radius of a card's corners as the card sets draw them, so that a card covers what it is seen to cover.
+        /// </summary>
+        public const float CardCornerRadius = 0.085f;
+
         public static readonly Vector2 BoardSize = new(CardWidth * 8, CardWidth * 12);
     }
 }

@@ -87,6 +87,33 @@ public sealed class GeometryTests : IDisposable
         Assert.Equal(degrees == 90, other.Contains(new(x + 0.53f, y)));
     }
 
+    [Theory]
+    [InlineData(0, 70, 105, 0, -2)]
+    [InlineData(0, 64, 0, 0, -8)]
+    [InlineData(8.5f, 64, 0, 0, -8)]
+    [InlineData(8.5f, 70, 105, 0, 3.52f)]
+    [InlineData(0, 80, 118, 0, 12.81f)]
+    [InlineData(8.5f, 90, 30, -40, -4.81f)]
+    public void Outlines_measure_their_gap_from_the_nearest_points_and_their_overlap_by_how_far_one_reaches_in(
+        float radius, float x, float y, float degrees, float gap)
+    {
+        var size = new Vector2(72, 108);
+        var upright = RoundedBox.Of(Vector2.Zero, size, radius, 0);
+        var other = RoundedBox.Of(new(x, y), size, radius, degrees);
+        Assert.InRange(upright.GapTo(other), gap - 0.01f, gap + 0.01f);
+        Assert.InRange(other.GapTo(upright), gap - 0.01f, gap + 0.01f);
+        Assert.Equal(gap < 0, upright.Overlaps(other));
+    }
+
+    [Fact]
+    public void A_rounded_collider_takes_no_touch_in_the_cut_off_corner()
+    {
+        var card = Root.Child("card").Add(new BoxCollider { Size = new(0.72f, 1.08f), CornerRadius = 0.085f });
+        Assert.True(card.Contains(new(0.35f, 0.45f)));
+        Assert.False(card.Contains(new(0.35f, 0.53f)));
+        Assert.True(card.Box.Contains(new(0.35f, 0.53f)));
+    }
+
     [Fact]
     public void Bodies_fall_and_keep_each_other_out()
     {

@@ -49,6 +49,16 @@ public class MoveTests
         Assert.Equal(3, game.Level.OpenedCards);
     }
 
+    [Theory]
+    [InlineData("card 0,0; card 70,105", true)]
+    [InlineData("card 0,0; card 96,30,-40", true)]
+    [InlineData("card 0,0; card 84,30,-40", false)]
+    public void A_card_is_covered_only_where_a_later_card_is_drawn_over_its_rounded_corners(string board, bool open)
+    {
+        using var game = Play.Level($"{Boards.Settings}; {board}");
+        Assert.Equal((open, true), (game.Deck[0].IsFaceUp, game.Deck[1].IsFaceUp));
+    }
+
     [Fact]
     public void A_card_that_an_effect_displaces_still_covers_and_returns_to_its_resting_place()
     {

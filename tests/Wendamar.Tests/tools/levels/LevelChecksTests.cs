@@ -10,6 +10,9 @@ public class LevelChecksTests
     [InlineData("card 0,-275,20", "over the stack")]
     [InlineData("row 2 73", "nearly touch")]
     [InlineData("row 2 68", "nearly touch")]
+    [InlineData("row 2 77", "nearly touch")]
+    [InlineData("row 2 62", "nearly touch")]
+    [InlineData("card 0,0; card 70,105", "nearly touch")]
     [InlineData("card 0,0; card 36,20 joker; card 72,0", "nearly touch")]
     [InlineData("card 0,0 key; card 0,-40; card 0,-60 book", "key is out of reach")]
     [InlineData("card 0,0 key; card 150,0; card 150,0 book", "must start covered")]
@@ -36,12 +39,20 @@ public class LevelChecksTests
     [Theory]
     [InlineData("row 2 504; card 0,-276")]
     [InlineData("row 3 36")]
+    [InlineData("row 2 58; row 2 79 at 0,200; card 0,-160; card 82,-130,-40")]
     [InlineData("wide; row 14 50 reverse at 100,0")]
     [InlineData("column 2 at -80,0 mirror deepest ladybug")]
     [InlineData("column 2 #1 key; card 150,0; card 150,0 book")]
     [InlineData("column 2 #2 rabbit; card 150,0 carrot")]
     [InlineData(Locker + "row 4 at 0,-200")]
     public void A_sound_level_passes(string text) => Assert.Empty(Problems(text));
+
+    [Fact]
+    public void A_corner_that_barely_reaches_over_a_card_is_refused_with_the_level_the_cards_and_the_depth() =>
+        Assert.Equal(
+            "level 1: the cards at 0,-160 and 90,-130 nearly touch: one reaches 4.8 px over the other, where a player "
+            + "needs 12 at the smallest window",
+            Assert.Single(Problems("card 0,-160; card 90,-130,-40")).Reason);
 
     static IEnumerable<LevelProblem> Problems(string text) =>
         LevelChecks.Problems(LevelText.Source("stack 5 stars 1,2,3\n" + text.Replace(';', '\n')));

@@ -14,7 +14,7 @@ sealed class Deal
         Rabbit = Array.Find(Cards, card => card.idxInOrderedCards == source.Level.CollectorCardIdx);
         Locker = IsFirst && source.Level.cardsLockerData.HasLocker ? source.Level.cardsLockerData : null;
         foreach (var (index, card) in Cards.Index())
-            _covers[card] = [.. Cards.Skip(index + 1).Where(later => later.Box().Overlaps(card.Box()))];
+            _covers[card] = [.. Cards.Skip(index + 1).Where(later => later.Outline().Overlaps(card.Outline()))];
     }
 
     public LevelSource Source { get; }
@@ -40,9 +40,9 @@ sealed class Deal
 
     public bool IsOpen(WDevel.Card card) => Covers(card) is [];
 
-    public bool IsClouded(WDevel.Card card) => Locker?.Clouds().Overlaps(card.Box()) == true;
+    public bool IsClouded(WDevel.Card card) => Locker?.Clouds().Sharp().Overlaps(card.Outline()) == true;
 
-    public bool IsUnderBook(WDevel.Card card) => Book?.Box().Overlaps(card.Box()) == true;
+    public bool IsUnderBook(WDevel.Card card) => Book?.Outline().Overlaps(card.Outline()) == true;
 
     /// <summary>Every card that must go before the given ones are gone, and those themselves.</summary>
     public HashSet<WDevel.Card> WithAllAbove(IEnumerable<WDevel.Card> cards)

@@ -66,8 +66,8 @@ sealed class PieceReader(Words words)
         var all = Enumerable.Range(0, cards.Length);
         return word switch
         {
-            "open" => [.. all.Where(i => !cards[(i + 1)..].Any(other => other.Box.Overlaps(cards[i].Box)))],
-            "deepest" => [.. all.Where(i => !cards[..i].Any(other => other.Box.Overlaps(cards[i].Box)))],
+            "open" => [.. all.Where(i => !cards[(i + 1)..].Any(other => other.Outline.Overlaps(cards[i].Outline)))],
+            "deepest" => [.. all.Where(i => !cards[..i].Any(other => other.Outline.Overlaps(cards[i].Outline)))],
             ['#', .. var list] => [.. list.Split(',').Select(number => words.Whole(number, 1, cards.Length) - 1)],
             _ => throw words.Unexpected("a word that arranges, picks or marks cards", word),
         };

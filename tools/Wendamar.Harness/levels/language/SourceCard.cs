@@ -19,6 +19,13 @@ sealed record SourceCard(Vector2 Place, float Tilt = 0)
 
     public TurnedBox Box => TurnedBox.Of(Place, Field.CardSize * Stage.PixelsPerUnit, ReadableTilt);
 
+    /// <summary>The card as it is drawn, with its corners rounded.</summary>
+    public RoundedBox Outline => RoundedBox.Of(
+        Place,
+        Field.CardSize * Stage.PixelsPerUnit,
+        WDDataCenter.GameSettings.CardCornerRadius * Stage.PixelsPerUnit,
+        ReadableTilt);
+
     public SourceCard Moved(Vector2 offset) => this with { Place = Place + offset };
 
     /// <summary>Turned anticlockwise about the origin.</summary>
