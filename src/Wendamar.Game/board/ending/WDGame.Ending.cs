@@ -34,6 +34,7 @@ sealed partial class WDGame
         sendlevelCollectedAnalytics();
         if (CrownRushManager.Instance.IsActive())
             CrownRushManager.Instance.LevelLose();
+        // A level can be given up while a bomb still blows the stack away: its panel must not rise after the loss.
         lockShowEndTheGame();
         _endPlay(PBCommon.Instance.Lose);
         WDMain.Instance.LevelLose(reason);

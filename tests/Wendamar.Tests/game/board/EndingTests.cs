@@ -151,6 +151,23 @@ public class EndingTests
     }
 
     [Fact]
+    public void A_level_given_up_while_a_bomb_blows_the_stack_away_raises_no_out_of_moves_panel()
+    {
+        using var game = Play.Level($"{Boards.Row("8H", "QC", "2D")} #2 bomb 3", "7S", stack: "4C 5C");
+        game.PlayCards("8H QC");
+        game.Draw();
+        game.TapStack();
+        game.Wait(0.05f);
+        game.Tap(game.Board.SettingsButton);
+        game.WaitForPopup<GameSettingsPopup>();
+        game.Tap("EXIT LEVEL");
+        game.WaitForPopup<LevelLosePopup>();
+
+        game.Wait(2);
+        Assert.Equal((0, false), (game.Stack.Count, game.Board._isShowEndThaGame));
+    }
+
+    [Fact]
     public void A_lost_level_takes_no_more_taps_while_it_waits_for_its_advertisement()
     {
         using var game = Play.Level(Boards.Row("8H", "2C"), "7S", reached: 40);
