@@ -32,11 +32,11 @@ sealed partial class WDGame
 
     /// <summary>
     /// The stack's top card takes the touch, even a streak's card that is still hidden, or else the top-most deck card,
-    /// face up or not.
+    /// face up or not. Both take it within the same rounded outline that decides what covers what.
     /// </summary>
     void _touchCards(Vector2 point)
     {
-        if (_stacklocker == 0 && _cardsSortedOnStack is [var top, ..] && top.Collider.Box.Contains(point))
+        if (_stacklocker == 0 && _cardsSortedOnStack is [var top, ..] && top.Collider.Outline.Contains(point))
             _topStackCardHitted();
         else if (_cardsSortedOnDeck.FindLast(card => card.Collider.Contains(point)) is { } touched)
             _cardOnDeckClicked(touched);

@@ -59,6 +59,22 @@ public class MoveTests
         Assert.Equal((open, true), (game.Deck[0].IsFaceUp, game.Deck[1].IsFaceUp));
     }
 
+    [Theory]
+    [InlineData(0.45f, true)]
+    [InlineData(0.53f, false)]
+    public void The_stack_and_the_deck_take_a_tap_only_inside_their_rounded_corners(float y, bool taken)
+    {
+        using var game = Play.Level(Boards.Row("8H", "2C"), "7S", stack: "6C");
+        var played = new List<string>();
+        foreach (var card in new[] { game.Card("8H"), game.Stack[0] })
+        {
+            game.TapAt(Camera.WorldToScreen(card.Node.ToWorld(new(0.35f, y, 0))).AsVector2());
+            game.Settle();
+            played.Add(game.OpenedCard);
+        }
+        Assert.Equal(taken ? ["8H", "6C"] : ["7S", "7S"], played);
+    }
+
     [Fact]
     public void A_card_that_an_effect_displaces_still_covers_and_returns_to_its_resting_place()
     {
