@@ -93,13 +93,22 @@ sealed partial class WDMain
             if (transition.Status() == MBTransitiorStatus.OUT)
                 whileCovered();
             else if (transition.Status() == MBTransitiorStatus.IN)
-                Show(next);
+                ShowAsCurrent(next);
             yield return steps.Current;
         }
-        _current_t = next;
     }
 
     static void Show(ITransitioner screen) => ((IOnNode)screen).Node.Active = true;
+
+    /// <summary>
+    /// The screen in sight is the one that the next switch leaves, even while its entrance still plays: the map can
+    /// start a level before its gains have played out, and that switch must leave the map and not the board before it.
+    /// </summary>
+    void ShowAsCurrent(ITransitioner screen)
+    {
+        _current_t = screen;
+        Show(screen);
+    }
 
     void HideCurrentScreen() => (_current_t as IOnNode)?.Node.Active = false;
 }

@@ -162,6 +162,33 @@ public class LevelFlowTests
         game.WaitUntil(() => game.IsOnMap);
     }
 
+    [Fact]
+    public void A_level_begun_while_the_map_still_shows_its_gains_puts_the_map_away_and_gives_way_to_it_in_turn()
+    {
+        using var game = OnBoard(level: 8);
+        game.Board.TEST_Win();
+        game.Tap(game.WaitForPopup<LevelWonPopup>().BtnNext);
+        game.WaitUntil(() => game.Shows<WDMap>() && game.IsUncovered);
+        Assert.False(game.Find<WDMap>()!.CanPlay);
+
+        // As a tournament's invitation may, before the way into the map has ended.
+        WDMain.Instance.MapAskGoToGame();
+        game.WaitForPlay();
+        Assert.False(game.Shows<WDMap>());
+
+        game.Tap(game.Board.SettingsButton);
+        game.Tap(game.WaitForPopup<GameSettingsPopup>().BtnExit);
+        game.WaitForPopup<RUSureQuitPopupAdapter>();
+        game.Tap("QUIT");
+        game.WaitForPopup<LevelLosePopup>();
+        game.Back();
+        game.WaitUntil(() => game.IsOnMap);
+        Assert.False(game.Shows<WDGame>());
+
+        game.StartPlaying();
+        Assert.True(game.Board is { _undolocker: 0, Undo._locked: false });
+    }
+
     static GameRun OnBoard(int level, Action? arrange = null)
     {
         var game = GameRun.OnMap(level, arrange: arrange);
