@@ -13,6 +13,15 @@ public sealed partial class GameRun
         WaitForPopup<TestPopup>();
     }
 
+    /// <summary>
+    /// The wrenches of the map and the board, and the map's weekly cheat. A save can keep the test mode on, yet a
+    /// soak's players stay out of it: its robot leaves the board as its last attempt ended it, and its panels force
+    /// results and move the clock, as a tester wants and as no player can.
+    /// </summary>
+    public bool IsTestTool(Button button) =>
+        Find<Map>() is { } map && (button == map.BtnTest || button == map.BtnTestWeekly)
+        || Find<WDGame>() is { } board && button == board.Test_OpenBtn;
+
     public void CloseTestPopup()
     {
         Tap(WaitForPopup<TestPopup>().BtnClose);

@@ -23,6 +23,24 @@ public class SoakTests
     [InlineData(2)]
     public void A_player_roams_for_three_days(int seed) => RoamScenarios.Live(new Trial(seed), days: 3);
 
+    // A save may keep the test mode on; the robot behind its wrench would leave the board locked as it last ended it.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_roamer_leaves_the_test_tools_alone(int seed)
+    {
+        var trace = new StringWriter();
+        var trial = new Trial(seed, trace);
+        using var game = GameRun.AsTester(level: 30);
+        var roamer = new Roamer(game, trial) { PlaysPlainly = true };
+        roamer.FindWayIntoLevel();
+        roamer.Roam(60);
+        roamer.FindWayBack();
+
+        Assert.DoesNotContain($"{game.Board.Test_OpenBtn.Node}", trace.ToString());
+    }
+
     [Fact]
     public void A_seed_replays_exactly()
     {

@@ -62,7 +62,8 @@ sealed partial class BoardMonkey
     void TapAnyButton()
     {
         var buttons = game.Board.Node.AllBelow<Button>()
-            .Where(button => button.IsActiveAndEnabled && (WantsToLeave || !EndsPlay(button) || _dice.Chance(0.15f)))
+            .Where(button => button.IsActiveAndEnabled && !game.IsTestTool(button))
+            .Where(button => WantsToLeave || !EndsPlay(button) || _dice.Chance(0.15f))
             .ToArray();
         if (buttons.Length > 0)
             Tap("board button", _dice.Pick(buttons));

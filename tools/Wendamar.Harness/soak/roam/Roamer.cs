@@ -173,11 +173,13 @@ sealed partial class Roamer
         _dice.Weighted<Action>(
             (5, () => _monkey.Tap("play button", map.BtnPlay)),
             (4, TakeWhatIsDue),
-            (5, () => TapAnyOf(map.Node.AllBelow<Button>().Where(_game.CanTap).ToArray())),
+            (5, () => TapAnyOf([.. map.Node.AllBelow<Button>().Where(CanTap)])),
             (3, CheckMapIsPlayable),
             (1, _monkey.TapAnywhere),
             (1, _monkey.PressBack))();
     }
+
+    bool CanTap(Button button) => _game.CanTap(button) && !_game.IsTestTool(button);
 
     void TakeWhatIsDue()
     {
