@@ -30,7 +30,9 @@ sealed class LocalAttribution(
     Dictionary<string, object?> ConversionData()
     {
         var data = new Dictionary<string, object?>(conditions.ConversionData);
-        data.TryAdd(FirstLaunchKey, install.TakeFirstLaunch());
+        // Where the host answers the flag itself, the install's first launch is left for a delivery that does not.
+        if (!conditions.ConversionData.ContainsKey(FirstLaunchKey))
+            data[FirstLaunchKey] = install.TakeFirstLaunch();
         return data;
     }
 
