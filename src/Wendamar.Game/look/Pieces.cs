@@ -14,6 +14,18 @@ public static class Pieces
     public static Image Picture(this Node parent, Sprite? sprite, float width, float height) =>
         parent.Child(sprite?.Name ?? "picture").Sized(width, height).Add(new Image(sprite));
 
+    /// <summary>
+    /// The stage but for the banner's strip, laid out again as the banner comes and goes. The strip's edging hangs
+    /// under its floor, so that it leaves the stage with the banner's room.
+    /// </summary>
+    public static RTOnAdsBunnerV2 BannerRoom(this Node parent)
+    {
+        const float StripY = -29;
+        var room = parent.Child("room").Stretched().Add<RTOnAdsBunnerV2>();
+        room.Node.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, StripY);
+        return room;
+    }
+
     /// <summary>A plain colour that fills the parent.</summary>
     public static Image Fill(this Node parent, Color colour) =>
         parent.Picture(Art.Ui["square"], 0).Stretched().Tinted(colour);

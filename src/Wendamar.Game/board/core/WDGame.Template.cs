@@ -7,9 +7,6 @@ sealed partial class WDGame
     const float StartTextY = -175;
     const float BoosterButtonsY = -352;
 
-    /// <summary>The banner's strip hangs under the room's floor, so it leaves the stage with the banner's room.</summary>
-    const float BannerStripY = -29;
-
     FitTheVerticalParents _frame = null!;
 
     /// <summary>What stands on the table beside the board, and moves with it.</summary>
@@ -75,9 +72,7 @@ sealed partial class WDGame
 
     void BuildBars(Node bars)
     {
-        var room = bars.Child("room").Stretched().Add<RTOnAdsBunnerV2>();
-        room.Node.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, BannerStripY);
-        _frame.RoomWatch.addListener(room);
+        _frame.RoomWatch.addListener(bars.BannerRoom());
         bars.Picture(Art.Ui["top-bar"]).At(0, TopBarY);
         Wallet = Wallet.Build(bars).At(-188, TopBarY);
         BuildWeeklyCounter(bars);

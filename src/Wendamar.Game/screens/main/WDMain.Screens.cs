@@ -40,10 +40,9 @@ sealed partial class WDMain
     {
         _current_t?.AfterExit();
         HideCurrentScreen();
-        Show(Game);
+        ShowAsCurrent(Game);
         yield return Game.BeforeEnter();
         yield return Game.AfterEnter();
-        _current_t = Game;
     }
 
     /// <summary>
@@ -98,8 +97,6 @@ sealed partial class WDMain
         }
     }
 
-    static void Show(ITransitioner screen) => ((IOnNode)screen).Node.Active = true;
-
     /// <summary>
     /// The screen in sight is the one that the next switch leaves, even while its entrance still plays: the map can
     /// start a level before its gains have played out, and that switch must leave the map and not the board before it.
@@ -107,7 +104,7 @@ sealed partial class WDMain
     void ShowAsCurrent(ITransitioner screen)
     {
         _current_t = screen;
-        Show(screen);
+        ((IOnNode)screen).Node.Active = true;
     }
 
     void HideCurrentScreen() => (_current_t as IOnNode)?.Node.Active = false;

@@ -4,9 +4,8 @@ sealed partial class Map
 {
     const float TopBarY = 502;
 
-    // From the floor of the room that the banner leaves, in pixels.
+    /// <summary>The PLAY button's height above the floor of the room that the banner leaves, in pixels.</summary>
     const float PlayY = 97;
-    const float BannerStripY = -29;
 
     /// <summary>How far from the middle the medallions stand along the two sides.</summary>
     const float SideX = 238;
@@ -63,17 +62,15 @@ sealed partial class Map
             .Emit(0, garden.Fireflies);
     }
 
-    /// <summary>The room hangs its strip under its floor, so the strip leaves the stage with the banner's room.</summary>
     void AddRoom()
     {
-        var room = Node.Child("room").Stretched().Add<RTOnAdsBunnerV2>();
+        var room = Node.BannerRoom();
         Node.Add(new RTAutoScreenChange { Listeners = [room] });
         _room = room.Node;
     }
 
     void AddBars()
     {
-        _room.Picture(Art.Ui["bottom-strip"]).At(Anchor.Bottom, 0, BannerStripY);
         var bar = Node.Child("top bar").At(0, TopBarY);
         bar.Picture(Art.Ui["top-bar"]);
         Wallet = Wallet.Build(bar).At(-188, 0);
