@@ -34,8 +34,6 @@ sealed partial class WDGame
         sendlevelCollectedAnalytics();
         if (CrownRushManager.Instance.IsActive())
             CrownRushManager.Instance.LevelLose();
-        // A level can be given up while a bomb still blows the stack away: its panel must not rise after the loss.
-        lockShowEndTheGame();
         _endPlay(PBCommon.Instance.Lose);
         WDMain.Instance.LevelLose(reason);
     }
@@ -47,6 +45,8 @@ sealed partial class WDGame
         lockUndo();
         lockSettings();
         lockStore();
+        // A level can end while a bomb still blows the stack away, whose panel must then stay down for good.
+        lockShowEndTheGame();
         _hideEndThaGame();
         toturialEndOfGame();
         _closeGameSetting();

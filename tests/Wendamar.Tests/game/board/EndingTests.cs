@@ -47,7 +47,7 @@ public class EndingTests
         Assert.Equal(("8H", 5), (game.OpenedCard, game.Stack.Count));
         Assert.True(game.IsUncovered);
         var board = game.Board;
-        Assert.Equal((1, 1, 0), (board._settingsLocker, board._storeLocker, board._showEndLocker));
+        Assert.Equal((1, 1, 1), (board._settingsLocker, board._storeLocker, board._showEndLocker));
     }
 
     [Fact]
@@ -150,21 +150,57 @@ public class EndingTests
         Assert.False(game.Shows<GameSettingsPopup>());
     }
 
-    [Fact]
-    public void A_level_given_up_while_a_bomb_blows_the_stack_away_raises_no_out_of_moves_panel()
+    /// <summary>Ways to end a level while a bomb blows the stack away, each with the result that it reports.</summary>
+    static readonly Dictionary<string, (Action<GameRun> End, string Result)> EndsDuringABlast = new()
     {
+        ["forced win"] = (game => game.Board.TEST_Win(), "victory"),
+        ["forced loss"] = (game => game.Board.TEST_Lose(), "defeat"),
+        ["given up"] = (game =>
+        {
+            game.Tap(game.Board.SettingsButton);
+            game.WaitForPopup<GameSettingsPopup>();
+            game.Tap("EXIT LEVEL");
+        }, "aborted"),
+    };
+
+    public static TheoryData<string> WaysToEndDuringABlast => [.. EndsDuringABlast.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaysToEndDuringABlast))]
+    public void A_level_ended_while_a_bomb_blows_the_stack_away_ends_once_and_raises_no_out_of_moves_panel(string way)
+    {
+        var (end, result) = EndsDuringABlast[way];
         using var game = Play.Level($"{Boards.Row("8H", "QC", "2D")} #2 bomb 3", "7S", stack: "4C 5C");
         game.PlayCards("8H QC");
         game.Draw();
         game.TapStack();
         game.Wait(0.05f);
-        game.Tap(game.Board.SettingsButton);
-        game.WaitForPopup<GameSettingsPopup>();
-        game.Tap("EXIT LEVEL");
-        game.WaitForPopup<LevelLosePopup>();
+        end(game);
 
         game.Wait(2);
-        Assert.Equal((0, false), (game.Stack.Count, game.Board._isShowEndThaGame));
+        Assert.Equal([result], EndResults(game));
+        var panel = game.Board.EndTheGameIns.Node;
+        Assert.Equal((0, false, 0f), (game.Stack.Count, game.Board._isShowEndThaGame, panel.Alpha));
+    }
+
+    [Fact]
+    public void A_level_quit_from_the_risen_panel_while_a_bomb_goes_off_keeps_the_panel_down()
+    {
+        using var game = Play.Level("stack 1 stars 200,600,1000; row 3 is 8H,QC,5D #2 bomb 3", "7S", stack: "4C");
+        // The stack has run out before the blast, so the panel is up while it goes off; the life at stake brings
+        // the quit confirmation in between.
+        game.Level.TookLive = true;
+        game.PlayCards("8H");
+        game.Draw();
+        game.Tap(game.Card("5D"));
+        game.Wait(0.05f);
+        game.Tap(game.Board.EndTheGameIns.EndThaGame);
+        game.WaitForPopup<RUSureQuitPopupAdapter>();
+        game.Tap("QUIT");
+
+        game.Wait(2);
+        Assert.Equal(["defeat"], EndResults(game));
+        Assert.Equal((false, 0f), (game.Board._isShowEndThaGame, game.Board.EndTheGameIns.Node.Alpha));
     }
 
     [Fact]
@@ -238,6 +274,9 @@ public class EndingTests
         game.Settle();
         Assert.False(game.Board.crdlckr_isLocked(bonus));
     }
+
+    static IEnumerable<string?> EndResults(GameRun game) =>
+        game.Sent("levelEnded").Select(sent => (string?)sent.Params["levelResult"]);
 
     static IEnumerable<string?> RewardSources(GameRun game) =>
         game.Sent("rewardReceived").Select(sent => (string?)sent.Params["rewardSource"]);
