@@ -35,25 +35,39 @@ static class LevelStartShots
         }
     }
 
-    /// <summary>The game's own answer: each card that no later card overlaps, by where the picture shows it.</summary>
+    /// <summary>
+    /// The game's own answer: each card that no later card overlaps, by where the picture shows it; and the cards that
+    /// show their face in a covered place, which look free and are not.
+    /// </summary>
     static string Uncovered(GameRun game, LevelSource source)
     {
         var board = game.Board;
-        var lines = board._getCardsOnTop().Select(card =>
-        {
-            var point = Camera.WorldToScreen(card.Node.Position);
-            string look = card.IsFaceUp ? $"face up {CardNames.Of(card.CardIdx)}" : "face down";
-            string held = HeldBy(board, card) is { } reason ? $", uncovered but {reason}" : "";
-            return $"  {point.X:F0},{Stage.Height - point.Y:F0}  card {board._cardsSortedOnDeck.IndexOf(card) + 1}, {look}{held}";
-        });
+        var uncovered = board._getCardsOnTop();
+        var seenFree = uncovered.Select(card =>
+            Line(card, HeldBy(board, card) is { } reason ? $"uncovered but {reason}" : ""));
+        var seenCovered = game.Deck.Where(card => ShowsItsFace(card) && !uncovered.Contains(card))
+            .Select(card => Line(card, "")).DefaultIfEmpty("  none");
         return $"""
             Level {source.Number} "{source.Name}", board {board.currentBoard + 1}: {game.Deck.Count} cards, of them
             these uncovered, each by its centre in pixels from the top left of the {Stage.Width} by {Stage.Height}
             picture (a third of that in the small one) and by its place in the deal:
-            {string.Join('\n', lines)}
+            {string.Join('\n', seenFree)}
+            Showing a face, a joker or a mirror, but covered:
+            {string.Join('\n', seenCovered)}
 
             """;
+
+        string Line(GameCard card, string note)
+        {
+            var point = Camera.WorldToScreen(card.Node.Position);
+            string look = card.IsJoker ? "joker" : card.IsMirror() ? "mirror"
+                : card.IsFaceUp ? $"face up {CardNames.Of(card.CardIdx)}" : "face down";
+            int place = board._cardsSortedOnDeck.IndexOf(card) + 1;
+            return $"  {point.X:F0},{Stage.Height - point.Y:F0}  card {place}, {look}{(note is "" ? "" : ", ")}{note}";
+        }
     }
+
+    static bool ShowsItsFace(GameCard card) => card.IsFaceUp || card.IsJoker || card.IsMirror();
 
     /// <summary>What keeps an uncovered card from being played, whatever its rank.</summary>
     static string? HeldBy(WDGame board, GameCard card) =>
