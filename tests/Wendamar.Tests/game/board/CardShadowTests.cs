@@ -37,7 +37,8 @@ public class CardShadowTests
     [InlineData("cards1", null)]
     [InlineData("mirror", "mirror")]
     [InlineData("bonus", "overlay")]
-    public void Every_card_sprite_holds_the_whole_of_its_shadow(string atlas, string? only)
+    [InlineData("book", "base")]
+    public void Every_sprite_that_lies_among_the_cards_holds_the_whole_of_its_shadow(string atlas, string? only)
     {
         using var run = GameRun.Empty();
         var sprites = Atlas.Named(atlas).Sprites.Where(sprite => only is null || sprite.Name == only).ToList();
