@@ -18,10 +18,14 @@ sealed class Album(string folder, string set) : IDisposable
     public int Rows { get; set; } = 2;
 
     /// <summary>Takes a picture of the run as it is now, or after some seconds.</summary>
-    public void Shoot(GameRun run, string name, float after = 0)
+    public void Shoot(GameRun run, string name, float after = 0) =>
+        Shoot(run, name, Stage.Width, Stage.Height, after);
+
+    /// <summary>Takes a picture as a window of this size would show it.</summary>
+    public void Shoot(GameRun run, string name, int width, int height, float after = 0)
     {
         run.Wait(after);
-        using var bitmap = run.Render();
+        using var bitmap = run.Render(width, height);
         Png.Save(bitmap, Path.Combine(folder, set, name + ".png"));
         _pictures.Add((name, SKImage.FromBitmap(bitmap)));
     }
@@ -32,6 +36,9 @@ sealed class Album(string folder, string set) : IDisposable
         foreach (var (name, wait) in moments)
             Shoot(run, name, after: wait);
     }
+
+    /// <summary>Writes a text beside the pictures, where no contact sheet shows it.</summary>
+    public void Note(string name, string text) => File.WriteAllText(Path.Combine(folder, set, name + ".txt"), text);
 
     public void WriteContactSheets()
     {

@@ -17,6 +17,7 @@ static class ShotSets
         ["crown-rush"] = CrownRushShots.Shoot,
         ["debug"] = DebugShots.Shoot,
         ["ladybug"] = LadybugShots.Shoot,
+        ["level-starts"] = LevelStartShots.Shoot,
         ["levels"] = LevelShots.Shoot,
         ["locker"] = LockerShots.Shoot,
         ["multi-board"] = MultiBoardShots.Shoot,
