@@ -46,15 +46,17 @@ sealed partial class WDMain
     }
 
     /// <summary>
-    /// Redraws the counters of the screen in sight, which may still be entering. The other redraws its own as it
+    /// Redraws all that a purchase changes on the screen in sight, which may still be entering, and on the popups
+    /// over it: coins, goods, lives and the offers to buy advertisements off. The other screen redraws its own as it
     /// enters.
     /// </summary>
-    public void ShowLateDelivery()
+    public void ShowPurchase()
     {
         if (Map.Node.Active)
             Map.TestRefrash();
         else if (Game.Node.Active)
             Game._refreshAfterStore();
+        WDPopups.Instance.ShowPurchase();
     }
 
     /// <summary>Has the map show things as they stand, with no gains to animate.</summary>

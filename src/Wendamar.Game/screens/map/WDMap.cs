@@ -93,6 +93,7 @@ sealed partial class WDMap : Component, ITransitioner, IMessageReceiver
     {
         UpdateOfferButtons();
         _syncWallet();
+        OSRCMap.LivesWallet.Refresh();
     }
 
     void IMessageReceiver.Receive(string message)

@@ -1,6 +1,6 @@
 namespace Wendamar;
 
-// The store's prices, and buying advertisements off.
+// The store's prices, buying advertisements off, and the redraw that ends every purchase.
 sealed partial class WDPopups
 {
     const float PricePollSeconds = 10;
@@ -19,13 +19,6 @@ sealed partial class WDPopups
 
     static WDDataCenter.IAP Store => WDDataCenter.Instance.IAPData;
 
-    public static void AnalyticsSendBuyPack(EconomyCenter.IPack pack)
-    {
-        var economy = EconomyCenter.Instance;
-        if (economy.LastProduct is { } product)
-            WDAnalytics.Instance.SendBuyPack(product, pack);
-    }
-
     /// <summary>Buys advertisements off, or waits for that purchase if it is under way already.</summary>
     public IEnumerator RemoveAdsFlow()
     {
@@ -39,13 +32,21 @@ sealed partial class WDPopups
         yield return _noAdsPurchase;
     }
 
+    /// <summary>Redraws the goods and lives on the open popups that show them.</summary>
+    public void ShowPurchase()
+    {
+        if (PreGamePopup.IsActiveAndEnabled)
+            PreGamePopup.UpdateBoosters();
+        if (LivesPopupAdapter.IsActiveAndEnabled)
+            LivesPopupAdapter.UpdatePopupStatus();
+    }
+
     static IEnumerator Buy(string id, WDDataCenter.IAP.Pack pack, Action bought)
     {
         yield return EconomyCenter.Instance.BuyPack(id, pack);
-        if (!EconomyCenter.Instance.LastSucssess)
+        if (EconomyCenter.Instance.LastProduct is not { } product)
             yield break;
-        PurchaseHistory.Note(id, pack);
-        AnalyticsSendBuyPack(pack);
+        DeliveredPurchase.Conclude(product, pack);
         bought();
     }
 

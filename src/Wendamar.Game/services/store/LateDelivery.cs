@@ -13,9 +13,7 @@ static class LateDelivery
         }
 
         EconomyCenter.Instance.GrantPack(pack);
-        PurchaseHistory.Note(product.Id, pack);
-        WDAnalytics.Instance.SendBuyPack(product, pack);
-        World.Current.Singles.Find<WDMain>()?.ShowLateDelivery();
+        DeliveredPurchase.Conclude(product, pack);
     }
 
     static WDDataCenter.IAP.Pack? PackOf(string id)

@@ -1,3 +1,4 @@
+using Wendamar.LocalServices;
 using static Wendamar.Tests.Shopping;
 
 namespace Wendamar.Tests;
@@ -43,6 +44,22 @@ public class BannerRoomTests
         run.Settle();
         Near([.. floor.Select(y => y - Banner)], BoardFloor(run));
         Near(bars, [.. new IOnNode[] { run.Board.SettingsButton, run.Board.StarsProgress }.Select(ScreenY)]);
+        Assert.True(run.IsBoardAtRest);
+    }
+
+    [Fact]
+    public void Advertisements_bought_off_on_the_map_and_delivered_during_a_level_give_the_board_the_banners_room()
+    {
+        using var run = GameRun.OnMap(level: 35, device: new Device { Services = { Payment = Conduct.Late(10) } });
+        run.Tap(MapView.NoAds);
+        run.AnswerStore("Buy");
+        run.StartPlaying();
+        float[] floor = BoardFloor(run);
+        Assert.True(WDPopups.Instance.IsBuyingNoAds);
+
+        run.WaitUntil(() => !WDPopups.Instance.IsBuyingNoAds);
+        run.Step();
+        Near([.. floor.Select(y => y - Banner)], BoardFloor(run));
         Assert.True(run.IsBoardAtRest);
     }
 
