@@ -17,11 +17,11 @@ sealed class Album(string folder, string set) : IDisposable
 
     public int Rows { get; set; } = 2;
 
-    /// <summary>Takes a picture of the run as it is now, or after some seconds.</summary>
-    public void Shoot(GameRun run, string name, float after = 0)
+    /// <summary>Takes a picture of the run as it is now, or after some seconds, in a window of the stage's size or another.</summary>
+    public void Shoot(GameRun run, string name, float after = 0, int width = Stage.Width, int height = Stage.Height)
     {
         run.Wait(after);
-        using var bitmap = run.Render();
+        using var bitmap = run.Render(width, height);
         Png.Save(bitmap, Path.Combine(folder, set, name + ".png"));
         _pictures.Add((name, SKImage.FromBitmap(bitmap)));
     }

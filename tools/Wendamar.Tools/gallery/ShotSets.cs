@@ -19,6 +19,7 @@ static class ShotSets
         ["ladybug"] = LadybugShots.Shoot,
         ["levels"] = LevelShots.Shoot,
         ["locker"] = LockerShots.Shoot,
+        ["mark-pairs"] = MarkPairShots.Shoot,
         ["multi-board"] = MultiBoardShots.Shoot,
         ["rabbit"] = RabbitShots.Shoot,
         ["randomizer"] = RandomizerShots.Shoot,
