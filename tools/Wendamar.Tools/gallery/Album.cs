@@ -17,7 +17,7 @@ sealed class Album(string folder, string set) : IDisposable
 
     public int Rows { get; set; } = 2;
 
-    /// <summary>Takes a picture of the run as it is now, or after some seconds, in a window of the stage's size or another.</summary>
+    /// <summary>Takes a picture of the run now or after some seconds, as a window of that size shows it.</summary>
     public void Shoot(GameRun run, string name, float after = 0, int width = Stage.Width, int height = Stage.Height)
     {
         run.Wait(after);

@@ -7,7 +7,7 @@ namespace Wendamar;
 // rails, the mirror's frame and the wire with its ends. A third mark shares the upper place.
 sealed partial class GameCard
 {
-    /// <summary>Where the ladybug sits on a card that carries nothing but its leaf, clear of the rank. In units.</summary>
+    /// <summary>Where the ladybug sits on a card that has nothing but its leaf, clear of the rank. In units.</summary>
     static readonly Vector3 LadybugRestSeat = new(0, -0.19f, 0);
 
     /// <summary>The ladybug's size on the card, in stage pixels, at its own scale.</summary>
@@ -56,13 +56,13 @@ sealed partial class GameCard
         card => card.RandomizerCardUIIns?.Node,
     ];
 
-    /// <summary>Where the ladybug sits on this card, in the card's own units, and its scale there: on its leaf.</summary>
+    /// <summary>Where the ladybug sits on this card, in the card's units, and its scale there: on its leaf.</summary>
     public (Vector3 Point, float Scale) LadybugSeat =>
         _blcUIIns is not null && PlaceOf(Leaf) is { } place
             ? (new Vector3(place.Centre, 0) * Stage.UnitsPerPixel, Fit(LadybugSize, place.LadybugRoom))
             : (LadybugRestSeat, 1);
 
-    /// <summary>Puts each mark in its place, and the overlays in their draw order. Runs when a mark comes or goes.</summary>
+    /// <summary>Puts each mark in its place and the overlays in their draw order, as a mark comes or goes.</summary>
     void LayOutMarks()
     {
         foreach (var overlay in DrawOrder)
@@ -102,8 +102,9 @@ sealed partial class GameCard
 
     /// <summary>A mark that may share its card.</summary>
     /// <param name="Piece">The part that moves to the mark's place, while the mark is on the card.</param>
-    /// <param name="Stays">It keeps its place, and fills the first one: the wire's ends are laid to fixed points.</param>
-    sealed record SharedMark(Func<GameCard, Node?> Piece, Vector2 Centre = default, Vector2 Size = default, bool Stays = false);
+    /// <param name="Stays">It keeps its place and fills the first: the wire's ends are laid to fixed points.</param>
+    sealed record SharedMark(
+        Func<GameCard, Node?> Piece, Vector2 Centre = default, Vector2 Size = default, bool Stays = false);
 
     /// <summary>A place for a shared mark: its centre, and how large a mark or the ladybug may be there.</summary>
     sealed record SharedPlace(Vector2 Centre, Vector2 Room, Vector2 LadybugRoom);

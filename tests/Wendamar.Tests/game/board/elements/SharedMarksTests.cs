@@ -7,6 +7,8 @@ public class SharedMarksTests
 {
     const string Settings = "stack 9 stars 200,600,1000";
 
+    static readonly float CardWidth = WDDataCenter.GameSettings.CardSize.X * Stage.PixelsPerUnit;
+
     /// <summary>The words of the elements that a level may put on one plain card.</summary>
     static readonly string[] LevelMarks =
         ["chained", "unchained", "bomb 3", "ladybug", "carrot", "randomizer", "scrolling", "wire a"];
@@ -22,8 +24,11 @@ public class SharedMarksTests
             var pairs = new TheoryData<string, string>();
             foreach (var (i, first) in LevelMarks.Index())
             {
-                foreach (string second in LevelMarks[(i + 1)..].Where(second => !$"{first}{second}".Contains("chainedun")))
-                    pairs.Add(first, second);
+                foreach (string second in LevelMarks[(i + 1)..])
+                {
+                    if (!$"{first}{second}".Contains("chainedun"))
+                        pairs.Add(first, second);
+                }
             }
             foreach (string mark in new[] { "chained", "unchained", "scrolling", "wire a", "glass" })
                 pairs.Add(mark, "item");
@@ -150,7 +155,7 @@ public class SharedMarksTests
                 if (image.Sprite is not { } sprite || (art is ElectricWireEdgeArt && sprite.Name != "node"))
                     continue;
                 var (order, area) = Nearest(drawn, sprite, image.Node);
-                if (order >= 0 && Distance(area, card.Node) < WDDataCenter.GameSettings.CardSize.X * Stage.PixelsPerUnit)
+                if (order >= 0 && Distance(area, card.Node) < CardWidth)
                     parts.Add(new($"{mark} {sprite.Name}", order, area, Tells(art, image.Node), art is MirrorCardArt));
             }
         }
@@ -191,7 +196,7 @@ public class SharedMarksTests
         return SKPoint.Distance(new(area.MidX, area.MidY), new(seen.X, Stage.Height - seen.Y));
     }
 
-    /// <summary>The top-left corner of an upright card, where its rank stands: 36 pixels square, on the stage.</summary>
+    /// <summary>The top-left corner of an upright card, where its rank stands: 36 stage pixels square.</summary>
     static SKRect RankCorner(GameCard card)
     {
         var half = WDDataCenter.GameSettings.CardSize / 2;
@@ -202,7 +207,8 @@ public class SharedMarksTests
     static IEnumerable<T> OnCard<T>(GameRun game, GameCard card) where T : Component =>
         game.All<T>().Where(art => art.Node.FindAbove<GameCard>() == card);
 
-    static bool IsBelow(Node node, Node above) => node == above || (node.Parent is { } parent && IsBelow(parent, above));
+    static bool IsBelow(Node node, Node above) =>
+        node == above || (node.Parent is { } parent && IsBelow(parent, above));
 
     static float Overlap(SKRect a, SKRect b) => SKRect.Intersect(a, b) is { IsEmpty: false } shared
         ? shared.Width * shared.Height
