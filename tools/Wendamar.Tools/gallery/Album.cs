@@ -6,6 +6,9 @@ namespace Wendamar.Tools;
 sealed class Album(string folder, string set) : IDisposable
 {
     const int CaptionHeight = 26;
+
+    /// <summary>The smallest window the game allows, a third of the stage.</summary>
+    const int SmallestWidth = Stage.Width / 3, SmallestHeight = Stage.Height / 3;
     const int SheetWidth = 1800;
 
     readonly List<(string Name, SKImage Picture)> _pictures = [];
@@ -17,18 +20,17 @@ sealed class Album(string folder, string set) : IDisposable
 
     public int Rows { get; set; } = 2;
 
-    /// <summary>Takes a picture of the run as it is now, or after some seconds.</summary>
-    public void Shoot(GameRun run, string name, float after = 0) =>
-        Shoot(run, name, Stage.Width, Stage.Height, after);
-
-    /// <summary>Takes a picture as a window of this size would show it.</summary>
-    public void Shoot(GameRun run, string name, int width, int height, float after = 0)
+    /// <summary>Takes a picture of the run now or after some seconds, as a window of that size shows it.</summary>
+    public void Shoot(GameRun run, string name, float after = 0, int width = Stage.Width, int height = Stage.Height)
     {
         run.Wait(after);
         using var bitmap = run.Render(width, height);
         Png.Save(bitmap, Path.Combine(folder, set, name + ".png"));
         _pictures.Add((name, SKImage.FromBitmap(bitmap)));
     }
+
+    /// <summary>Takes a picture as the smallest window shows it.</summary>
+    public void ShootSmallest(GameRun run, string name) => Shoot(run, name, width: SmallestWidth, height: SmallestHeight);
 
     /// <summary>Takes a picture after each wait in turn.</summary>
     public void Film(GameRun run, params (string Name, float Wait)[] moments)

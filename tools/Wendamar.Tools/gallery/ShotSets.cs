@@ -20,6 +20,7 @@ static class ShotSets
         ["level-starts"] = LevelStartShots.Shoot,
         ["levels"] = LevelShots.Shoot,
         ["locker"] = LockerShots.Shoot,
+        ["mark-pairs"] = MarkPairShots.Shoot,
         ["multi-board"] = MultiBoardShots.Shoot,
         ["rabbit"] = RabbitShots.Shoot,
         ["randomizer"] = RandomizerShots.Shoot,

@@ -15,9 +15,6 @@ static class LevelStartShots
     static readonly int[] Levels =
         [4, 6, 8, 12, 17, 23, 27, 33, 41, 44, 48, 56, 71, 82, 95, 104, 113, 126, 132, 139, 150, 166, 180, 197];
 
-    /// <summary>The smallest window: the stage at one third.</summary>
-    const int SmallWidth = Stage.Width / 3, SmallHeight = Stage.Height / 3;
-
     public static void Shoot(Album album)
     {
         (album.Columns, album.Rows) = (8, 3);
@@ -30,7 +27,7 @@ static class LevelStartShots
             game.Settle();
             string name = $"{number:000}";
             album.Shoot(game, name);
-            album.Shoot(game, $"{name} small", SmallWidth, SmallHeight);
+            album.ShootSmallest(game, $"{name} small");
             album.Note(name, Uncovered(game, source));
         }
     }

@@ -23,6 +23,7 @@ sealed partial class GameCard
         _bombCardUIIns = bombCardUI(ElemmentContainer);
         _bombCardUIIns.Init(counter);
         ShowBombSide(IsFaceUp);
+        LayOutMarks();
     }
 
     public Routine ActCountChanged() => AnimateBomb(art => art.ActCountDown(BombCounter));

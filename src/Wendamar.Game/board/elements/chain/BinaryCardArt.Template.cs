@@ -16,7 +16,8 @@ sealed partial class BinaryCardArt
     {
         var shade = node.Picture(Sprites["shade"]);
         Image[] taut = Halves(node, "half"), slack = Halves(node, "slack");
-        var padlock = node.Child("padlock").At(0, -24);
+        art.Lock = node.Child("lock place");
+        var padlock = art.Lock.Child("padlock").At(0, -24);
         var locked = padlock.Child("locked");
         var shackle = locked.Picture(Sprites["shackle"]).At(8, 11);
         locked.Picture(Sprites["padlock-closed"]);

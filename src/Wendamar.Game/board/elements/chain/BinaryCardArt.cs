@@ -7,6 +7,9 @@ sealed partial class BinaryCardArt : Component
     const string CloseAnimName = "binary_animation_close";
     const string IgnoreClickedAnimName = "binary_animation_refuse";
 
+    /// <summary>Holds the padlock, which tells open from closed. The links stay across the card.</summary>
+    public Node Lock = null!;
+
     AnimatorHelper AH = null!;
 
     public IEnumerator PlayOpenAnim() => PlaySwitch(OpenAnimName);

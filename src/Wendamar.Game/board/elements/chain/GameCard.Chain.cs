@@ -18,6 +18,7 @@ sealed partial class GameCard
             return;
         BinaryIsOpen = state;
         _binaryCardUIIns = binaryCardUI(ElemmentContainer);
+        LayOutMarks();
         StartRoutine(ActBinaryCurrentState());
     }
 

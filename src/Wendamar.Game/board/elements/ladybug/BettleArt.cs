@@ -11,9 +11,6 @@ sealed partial class BettleArt : Component
     const string IdleAnimName = "idle";
     const string IgnoreClickAnimName = "ignore_click";
 
-    /// <summary>It sits this far from a card's centre, clear of the rank.</summary>
-    const float ShiftY = -0.19f;
-
     const float FlightDuration = 1;
     const float TurnDuration = 0.3f;
     const float CruiseDuration = 0.3f;
@@ -22,8 +19,9 @@ sealed partial class BettleArt : Component
     public AnimatorHelper AH = null!;
 
     /// <summary>The card that it sits on or flies to, which a scrolling board may carry along.</summary>
-    Node? _seat;
+    GameCard? _seat;
     Vector3 _flightStart;
+    float _flightStartScale = 1;
 
     /// <summary>How much of the way to its seat is behind it.</summary>
     float _flown;
@@ -31,7 +29,8 @@ sealed partial class BettleArt : Component
     /// <summary>From the start of a flight until it has landed.</summary>
     public bool IsInFlying { get; private set; }
 
-    Vector3 LandingPoint => _seat!.ToWorld(new(0, ShiftY, 0));
+    /// <summary>Where the card offers it a seat, which moves aside for what else the card carries.</summary>
+    Vector3 LandingPoint => _seat!.Node.ToWorld(_seat.LadybugSeat.Point);
 
     /// <summary>The middle of the view's lower edge, in the parent's space.</summary>
     Vector3 LowerEdge => Node.Parent!.ToLocal(Camera.ViewportToWorld(new(0, 0, Camera.Distance))) with { X = 0, Z = 0 };
@@ -45,7 +44,7 @@ sealed partial class BettleArt : Component
 
     public IEnumerator PlayFlyTo(Node card)
     {
-        (_seat, _flightStart, _flown) = (card, Node.Position, 0);
+        (_seat, _flightStart, _flightStartScale, _flown) = (card.Get<GameCard>(), Node.Position, Node.LocalScale.X, 0);
         var seatAngles = card.LocalEulerAngles;
         var way = LandingPoint - _flightStart;
         var heading = new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)));
@@ -87,7 +86,10 @@ sealed partial class BettleArt : Component
 
     protected override void LateUpdate()
     {
-        if (_seat is not null)
-            Node.Position = Vector3.Lerp(_flightStart, LandingPoint, _flown);
+        if (_seat is null)
+            return;
+        Node.Position = Vector3.Lerp(_flightStart, LandingPoint, _flown);
+        float scale = float.Lerp(_flightStartScale, _seat.LadybugSeat.Scale, _flown);
+        Node.LocalScale = new(scale, scale, 1);
     }
 }

@@ -13,11 +13,13 @@ sealed partial class GameCard
     {
         _blcUIIns ??= blcBlockedCard(ElemmentContainer);
         _blcUIIns.OnFace.Active = IsFaceUp;
+        LayOutMarks();
     }
 
     public void RemoveCanBlocked()
     {
         _blcUIIns?.Node.Destroy();
         _blcUIIns = null;
+        LayOutMarks();
     }
 }

@@ -15,7 +15,7 @@ sealed partial class GameCard
         if (IsMirror())
             return;
         _mirrorCardUIIns = mirrorCardUI(ElemmentContainer);
-        _mirrorCardUIIns.Node.MoveToStart();
+        LayOutMarks();
         if (IsFaceUp)
             _mirrorCardUIIns.ShowOpen();
         Redraw();

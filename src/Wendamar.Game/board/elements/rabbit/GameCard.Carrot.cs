@@ -13,6 +13,7 @@ sealed partial class GameCard
     {
         _collectedCardUIIns ??= collectedCardUI(ElemmentContainer);
         _collectedCardUIIns.Node.Active = IsFaceUp;
+        LayOutMarks();
     }
 
     void RemoveCarrot()

@@ -13,6 +13,7 @@ sealed partial class GameCard
     {
         RandomizerCardUIIns ??= randomizerCardUI(ElemmentContainer);
         RandomizerCardUIIns.ShowSide(IsFaceUp);
+        LayOutMarks();
     }
 
     void RemoveRandomizer()

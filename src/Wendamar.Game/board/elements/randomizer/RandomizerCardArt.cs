@@ -33,6 +33,9 @@ sealed class RandomizerCardArt : Component
     {
         var copy = RandomizerCubeArt.Build(parent);
         (copy.Node.Position, copy.Node.Rotation) = (Cube.Position, Cube.Rotation);
+
+        // As small as the cube that it leaves, on a card that makes room for another mark.
+        copy.Node.LocalScale = Node.LocalScale;
         return copy;
     }
 }

@@ -34,11 +34,13 @@ sealed partial class GameCard
         {
             _scrollingCardUIIns?.Node.Destroy();
             (_scrollingCardUIIns, _scrollAnimCorutine) = (null, null);
+            LayOutMarks();
             return;
         }
         _scrollingCardUIIns ??= ScrollingCardUIRef(ElemmentContainer);
         _scrollingCardUIIns.UpdateDirection(state == EScrollingState.Up);
         ShowScrollingSide(IsFaceUp);
+        LayOutMarks();
     }
 
     void ShowScrollingSide(bool face)

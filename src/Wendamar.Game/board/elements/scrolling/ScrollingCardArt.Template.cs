@@ -20,7 +20,8 @@ sealed partial class ScrollingCardArt
         art.Arrows = node.Child("arrows");
         art._rails = [BuildRail(art.Arrows, -29), BuildRail(art.Arrows, 29)];
         art._chevrons = Array.ConvertAll(art._rails, BuildChevrons);
-        art._arrow = art.Arrows.Picture(Sprites["arrow-up"]).At(0, -22).Scaled(1.25f);
+        art.ArrowPlace = art.Arrows.Child("arrow place");
+        art._arrow = art.ArrowPlace.Picture(Sprites["arrow-up"]).At(0, -22).Scaled(1.25f);
 
         art.AH = node.Animated();
         art.AH.State(AnimUpName).MoveY(drum, (0, 0), (RollSeconds, card.Y)).Punch(art._arrow);

@@ -13,6 +13,9 @@ sealed partial class ScrollingCardArt : Component
     /// <summary>The rails, their chevrons and the arrow.</summary>
     public Node Arrows = null!;
 
+    /// <summary>Holds the arrow, which tells the way. The rails stay at the card's edges.</summary>
+    public Node ArrowPlace = null!;
+
     /// <summary>Holds the two faces of a roll, and shows only while one plays.</summary>
     public Node AnimsMain = null!;
     public Image SRTop = null!;

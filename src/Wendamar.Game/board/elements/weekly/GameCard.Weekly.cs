@@ -24,6 +24,7 @@ sealed partial class GameCard
         _weeklyCardItemUIIns.UpdateUI(WeeklyChallengeManager.Instance.GetPortraitSprite());
         WeeklyItemUpdateCounter(CommonWeeklyTest.Counter > 0 ? CommonWeeklyTest.Counter : COUNTER);
         ShowWeeklySide(IsFaceUp);
+        LayOutMarks();
     }
 
     public void WeeklyItemUpdateCounter(int counter)
@@ -45,8 +46,8 @@ sealed partial class GameCard
             return null;
         var clone = weeklyCloneContainer(parent);
         clone.CloneWeeklyItem();
-        clone.Node.Position = item.Node.Position;
-        clone.Node.LocalScale = item.Node.WorldScale / parent.WorldScale;
+        clone.Node.Position = item.Container.Position;
+        clone.Node.LocalScale = item.Container.WorldScale / parent.WorldScale;
         return clone;
     }
 
@@ -55,6 +56,7 @@ sealed partial class GameCard
         _weeklyCounter = 0;
         _weeklyCardItemUIIns?.Node.Destroy();
         _weeklyCardItemUIIns = null;
+        LayOutMarks();
     }
 
     void ShowWeeklySide(bool face)

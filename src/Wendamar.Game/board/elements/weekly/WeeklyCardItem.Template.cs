@@ -10,7 +10,7 @@ sealed partial class WeeklyCardItem
     public static WeeklyCardItem Build(Node parent) => parent.Spawn<WeeklyCardItem>((item, node) =>
     {
         item._singleRunner = ComponentsAnimator.CreateSingleCorutineRunner(item);
-        var container = item.Container = node.At(18, -36).Child("container");
+        var container = item.Container = node.Child("container").At(18, -36);
         var body = container.Child("body");
         item.ImgShadow = body.Picture(null, Size).At(1, -2.5f).Tinted(Palette.Night.WithAlpha(0.35f));
         item.Img = body.Picture(null, Size);

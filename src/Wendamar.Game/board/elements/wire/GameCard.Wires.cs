@@ -20,6 +20,7 @@ sealed partial class GameCard
             return;
         _electricWireCardUIIns = electricWireCardUI(ElemmentContainer);
         _electricWireCardUIIns.ShowSide(IsFaceUp);
+        LayOutMarks();
     }
 
     /// <summary>Lays a wire to the other card, unless there is one.</summary>
