@@ -26,6 +26,9 @@ sealed class Album(string folder, string set) : IDisposable
         _pictures.Add((name, SKImage.FromBitmap(bitmap)));
     }
 
+    /// <summary>Puts a text file beside the set's pictures.</summary>
+    public void Write(string name, string text) => File.WriteAllText(Path.Combine(folder, set, name), text);
+
     /// <summary>Takes a picture after each wait in turn.</summary>
     public void Film(GameRun run, params (string Name, float Wait)[] moments)
     {
