@@ -20,14 +20,14 @@ sealed class UprightTurn : Component
     float _elapsed;
 
     /// <summary>How far a node leans on screen, in degrees anticlockwise from upright, from -180 to 180.</summary>
-    public static float Tilt(Node node)
+    static float Tilt(Node node)
     {
         var toWorld = node.ToWorldMatrix;
         return float.RadiansToDegrees(MathF.Atan2(-toWorld.M21, toWorld.M22));
     }
 
     /// <summary>The whole quarter turns that bring a tilt nearest to upright.</summary>
-    public static float AgainstTilt(float tilt) => -MathF.Round(tilt / Quarter) * Quarter;
+    static float AgainstTilt(float tilt) => -MathF.Round(tilt / Quarter) * Quarter;
 
     protected override void Start() => _card = Node.FindAbove<GameCard>()?.Node ?? Node.Parent!;
 

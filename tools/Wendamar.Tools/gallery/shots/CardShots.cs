@@ -93,8 +93,8 @@ static class CardShots
                 var (row, column) = Math.DivRem(i, columns);
                 var middle = new Vector2(
                     (column + 0.5f) * cell.X - Stage.Width / 2f, Stage.Height / 2f - (row + 0.5f) * cell.Y);
-                Face(canvas, code, middle.X + cell.X * 0.1f, middle.Y, tilt, scale);
-                canvas.Label($"{first + i + 1}", 20, 40).At(middle.X - cell.X * 0.36f, middle.Y + cell.Y * 0.3f);
+                Face(canvas, code, middle.X, middle.Y - cell.Y * 0.06f, tilt, scale);
+                canvas.Label($"{first + i + 1}", 20, 40).At(middle.X - cell.X * 0.38f, middle.Y + cell.Y * 0.4f);
             }
             run.Step();
             album.Shoot(run, name);
