@@ -73,7 +73,7 @@ sealed partial class WDDataCenter
             }
         }
 
-        /// <summary>The rank to draw over a face, or nothing for a picture that is no face of a rank, as a back.</summary>
+        /// <summary>The rank to draw over a face; nothing over a back, a joker or any other picture.</summary>
         public Sprite? GetIndex(Sprite? face) => face is null ? null : _indexes.GetValueOrDefault(face);
 
         /// <summary>The face of any card code but the book's, which is no card.</summary>

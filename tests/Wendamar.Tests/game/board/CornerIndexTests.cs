@@ -23,7 +23,7 @@ public class CornerIndexTests
         game.Wait(UprightTurn.TurnSeconds);
 
         var index = IndexOf(card);
-        Assert.Equal(Cards.GetIndex(Cards.GetFace(card.CardIdx)), index.Shown);
+        Assert.Equal(RankOf(card), index.Shown);
         Assert.InRange(Lean(index.Node), -MostLean, MostLean);
     }
 
@@ -65,15 +65,16 @@ public class CornerIndexTests
         card.FlipImmediately(GameCard.State.ShowFace);
         card.SetCardAlpaha(0.25f);
         game.Step();
-        Assert.Equal(Cards.GetIndex(Cards.GetFace(card.CardIdx)), index.Shown);
+        Assert.Equal(RankOf(card), index.Shown);
         Assert.Equal(0.25f, index.Node.AllBelow<Image>().Single().Color.A, 3);
 
         // The opened card takes a played value at once, and its picture only when the card lands.
         game.Tap(game.Card("9S"));
         game.Step();
-        Assert.NotEqual(Cards.GetIndex(Cards.GetFace(game.Board.OpenedCard.CardIdx)), IndexOf(game.Board.OpenedCard).Shown);
+        var opened = game.Board.OpenedCard;
+        Assert.NotEqual(RankOf(opened), IndexOf(opened).Shown);
         game.WaitUntil(() => game.IsBoardAtRest);
-        Assert.Equal(Cards.GetIndex(Cards.GetFace(game.Board.OpenedCard.CardIdx)), IndexOf(game.Board.OpenedCard).Shown);
+        Assert.Equal(RankOf(opened), IndexOf(opened).Shown);
     }
 
     [Theory]
@@ -101,7 +102,8 @@ public class CornerIndexTests
     [Fact]
     public void A_board_of_turned_cards_at_rest_draws_nothing()
     {
-        using var game = Play.Level($"{Boards.Settings}; card -150,0,80 is 6H; card 0,0,-50 is 9S; card 150,0,46 is QD", "2S");
+        string cards = "card -150,0,80 is 6H; card 0,0,-50 is 9S; card 150,0,46 is QD";
+        using var game = Play.Level($"{Boards.Settings}; {cards}", "2S");
         game.Wait(1);
         var picture = new DrawList();
         picture.Read(game.World.Scene);
@@ -116,6 +118,9 @@ public class CornerIndexTests
     static WDDataCenter.ActualCardsResources Cards => WDDataCenter.Instance.ActualCardsResourcesData;
 
     static CornerIndex IndexOf(GameCard card) => card.Node.AllBelow<CornerIndex>().First();
+
+    /// <summary>The index of the card's value.</summary>
+    static Sprite? RankOf(GameCard card) => Cards.GetIndex(Cards.GetFace(card.CardIdx));
 
     /// <summary>How far a node leans on screen from upright, in degrees from -180 to 180.</summary>
     static float Lean(Node node)

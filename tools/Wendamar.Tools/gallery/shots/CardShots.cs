@@ -117,19 +117,19 @@ static class CardShots
     /// </summary>
     static (int Code, float Tilt)[] Quiz()
     {
-        const int Cards = 60, OfSixAndOfNine = 14;
+        const int Count = 60, OfSixAndOfNine = 14;
         var random = new System.Random(60);
         int[] ranks =
         [
             .. Enumerable.Repeat(Six, OfSixAndOfNine),
             .. Enumerable.Repeat(Nine, OfSixAndOfNine),
-            .. Enumerable.Range(0, Cards - 2 * OfSixAndOfNine).Select(i => i % WDDataCenter.ActualCardsResources.COUNT_OF_NUMBERS),
+            .. Enumerable.Range(0, Count - 2 * OfSixAndOfNine).Select(i => i % Cards.COUNT_OF_NUMBERS),
         ];
         random.Shuffle(ranks);
         return
         [
             .. ranks.Select(rank => (
-                WDDataCenter.ActualCardsResources.GetIdx(rank, random.Next((int)Suit.COUNT)),
+                Cards.GetIdx(rank, random.Next((int)Suit.COUNT)),
                 (float)(random.NextDouble() * 2 - 1) * WidestTilt)),
         ];
     }
