@@ -77,6 +77,21 @@ public class CornerIndexTests
         Assert.Equal(RankOf(opened), IndexOf(opened).Shown);
     }
 
+    [Fact]
+    public void A_rolling_face_shows_the_ranks_that_roll_by()
+    {
+        using var game = Play.Level($"{Boards.Settings}; row 2 is 8H,QD #2 scrolling", "7S");
+        var card = game.Card("QD");
+        int before = card.CardIdx;
+        game.Tap(game.Card("8H"));
+        game.Step();
+
+        var roll = card.Node.AllBelow<ScrollingCardArt>().Single().AnimsMain;
+        Assert.True(roll.IsActiveInScene, "The face should be rolling.");
+        var rolled = roll.AllBelow<CornerIndex>().Select(index => index.Shown?.Name).Order();
+        Assert.Equal(new[] { Cards.GetIndex(Cards.GetFace(before))?.Name, RankOf(card)?.Name }.Order(), rolled);
+    }
+
     [Theory]
     [InlineData("bomb")]
     [InlineData("item")]
