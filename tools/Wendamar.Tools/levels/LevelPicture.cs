@@ -45,7 +45,7 @@ sealed class LevelPicture(Deal deal)
 
     void DrawCard(Node node, WDevel.Card card)
     {
-        node.Picture(Side(card)).Faded(card.IsJoker() ? JokerAlpha : 1);
+        CornerIndex.Over(node.Picture(Side(card)).Faded(card.IsJoker() ? JokerAlpha : 1));
         Mark(card.cardBinaryData.is_binary, "chain", card.cardBinaryData.is_open ? "chain-open" : "chain-closed");
         Mark(card.canBlocked, "ladybug", "ladybug", y: -19);
         Mark(card.isScrolling, "scrolling", "overlay-up");

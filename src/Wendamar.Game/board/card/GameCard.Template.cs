@@ -13,6 +13,7 @@ sealed partial class GameCard
         card.CardUI = card.Sway.Child("card ui");
         card.SortingGroup = card.CardUI.Add<SortingGroup>();
         card.Img = card.CardUI.Child("image").Add(new SpriteRenderer());
+        CornerIndex.Over(card.Img, card.CardUI.Pixels("index"));
         card.ElemmentContainer = card.CardUI.Pixels("elements");
         card.OnElemmentContainer = card.CardUI.Pixels("over the elements");
         card.TOutsideSOrtingGroup = card.Sway.Child("outside the group");

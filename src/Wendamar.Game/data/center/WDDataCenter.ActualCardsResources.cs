@@ -13,6 +13,12 @@ sealed partial class WDDataCenter
 
         const int SuitCount = (int)ECOLORES.COUNT;
 
+        /// <summary>How the corner index names each rank, ace to king.</summary>
+        static readonly string[] IndexNames = ["a", "2", "3", "4", "5", "6", "7", "8", "9", "10", "j", "q", "k"];
+
+        /// <summary>The corner index that goes over each face.</summary>
+        readonly Dictionary<Sprite, Sprite> _indexes = [];
+
         public readonly int CARDS_COUNT = COUNT_OF_NUMBERS * SuitCount;
 
         /// <summary>The suits.</summary>
@@ -59,7 +65,16 @@ sealed partial class WDDataCenter
             BoxKey = PBGame.Instance.BoxKeySprite;
             CradsFaces = [.. Enumerable.Range(1, CARDS_COUNT).Select(number => atlas[$"{number}"])];
             CradsBG = atlas[$"bg_{id}"];
+            _indexes.Clear();
+            foreach (var (idx, face) in CradsFaces.Index())
+            {
+                string ink = GetColor(idx) is ECOLORES.SPADES or ECOLORES.CLUBS ? "dark" : "red";
+                _indexes[face] = atlas[$"index-{IndexNames[idx / SuitCount]}-{ink}"];
+            }
         }
+
+        /// <summary>The rank to draw over a face; nothing over a back, a joker or any other picture.</summary>
+        public Sprite? GetIndex(Sprite? face) => face is null ? null : _indexes.GetValueOrDefault(face);
 
         /// <summary>The face of any card code but the book's, which is no card.</summary>
         public Sprite GetFace(int idx) => idx switch

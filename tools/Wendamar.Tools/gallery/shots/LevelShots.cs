@@ -7,6 +7,7 @@ static class LevelShots
     {
         (album.Columns, album.Rows) = (8, 3);
         using var run = GameRun.Empty();
+        WDDataCenter.Instance.ActualCardsResourcesData.LoadSet(1);
         foreach (var source in LevelSources.Read(LevelSources.GameFolder).Levels)
         {
             // Of a board's deals, the last is one with a joker if it has a place for one.

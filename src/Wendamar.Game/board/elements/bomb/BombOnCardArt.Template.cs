@@ -26,7 +26,7 @@ sealed partial class BombOnCardArt
         art._calmLook = BuildLook(casing, "body-calm", "fuse", sparkX: 30);
         art._dangerousLook = BuildLook(casing, "body-danger", "fuse-short", sparkX: 20);
         art.PSDangerous = art._dangerousLook.Particles(Embers with { Rate = 22, Speed = (70, 170) }).At(20, 29);
-        var counter = art.TextCounter = casing.Label("", 24, 32);
+        var counter = art.TextCounter = casing.Label("", 24, 56).AsCardNumber();
 
         art.AH = node.Animated();
         art.AH.State(ActIdleName);

@@ -17,6 +17,6 @@ readonly record struct WingedCard(Node Body, Node Wings, Text Number)
             .Turn(left, (0, -BeatDegrees), (BeatSeconds / 2, BeatDegrees), (BeatSeconds, -BeatDegrees))
             .Turn(right, (0, BeatDegrees), (BeatSeconds / 2, -BeatDegrees), (BeatSeconds, BeatDegrees)));
         body.Picture(atlas["overlay"]);
-        return new(body, wings, body.Label("", 26, 48).At(0, -28));
+        return new(body, wings, body.Label("", 26, 56).At(0, -28).AsCardNumber());
     }
 }

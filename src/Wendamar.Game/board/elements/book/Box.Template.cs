@@ -32,7 +32,7 @@ sealed partial class Box
         var cover = body.Picture(Sprites["cover"]).At(SpineX, 0);
         var clasp = body.Picture(Sprites["clasp"]).At(52, -2);
         var plate = body.Picture(Sprites["plate"]).At(3, -42).Node;
-        box._keysText = plate.Label("", 18, 28).At(10, 0);
+        box._keysText = plate.Label("", 18, 28).At(10, 0).KeptUpright();
         var keyholeLight = body.Picture(Sprites["keyhole-lit"]).At(3, -2).Faded(0);
         var sparks = pixels.Particles(Effects.Sparkles);
         var leaves = pixels.Particles(Leaves);

@@ -15,6 +15,8 @@ sealed partial class ScrollingCardArt
         var drum = art.AnimsMain.Child("window").Sized(card.X - 4, card.Y - 4).Add<Clip>().Node.Child("drum");
         art.SRTop = drum.Picture(anyFace);
         art.SRBottom = drum.Picture(anyFace).At(0, -card.Y);
+        CornerIndex.Over(art.SRTop);
+        CornerIndex.Over(art.SRBottom);
         art.AnimsMain.Picture(Sprites["frame"]);
 
         art.Arrows = node.Child("arrows");

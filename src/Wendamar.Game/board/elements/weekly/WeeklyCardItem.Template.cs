@@ -14,8 +14,9 @@ sealed partial class WeeklyCardItem
         var body = container.Child("body");
         item.ImgShadow = body.Picture(null, Size).At(1, -2.5f).Tinted(Palette.Night.WithAlpha(0.35f));
         item.Img = body.Picture(null, Size);
-        (var badge, item.TxtCounter) = container.Badge("", 32);
+        (var badge, item.TxtCounter) = container.Badge("", 36);
         badge.At(-27, -5).Scaled(0.84f);
+        item.TxtCounter.AsCardNumber();
         var puff = node.Particles(Effects.Puff with { Burst = 6, Size = (18, 30), Speed = (40, 90) });
 
         var animator = item._itemAh = node.Animated();
