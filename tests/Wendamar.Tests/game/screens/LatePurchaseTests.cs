@@ -34,6 +34,27 @@ public class LatePurchaseTests
         AssertShowsWhatThePlayerHas(run);
     }
 
+    [Fact]
+    public void Goods_bought_while_a_replay_waits_for_a_life_show_when_its_pre_game_popup_comes_back()
+    {
+        using var run = GameRun.OnMap(level: 35, coins: 0);
+        run.StartPlaying();
+        CommonTest.TakeAllLives();
+        run.Board.TEST_Lose();
+        run.Tap(run.WaitForPopup<LevelLosePopup>().BtnReplay);
+        run.Tap(run.WaitForPopup<PreGamePopup>().BtnPlay);
+        run.WaitForPopup<LivesPopupAdapter>();
+        run.Tap("REFILL");
+        run.Order("pack_2");
+        run.Back();
+        run.WaitUntil(() => !run.Shows<ShopPopupAdapter>());
+        run.Tap(run.WaitForPopup<LivesPopupAdapter>().OSLivesPopup.BtnX);
+
+        run.WaitForPopup<PreGamePopup>();
+        run.Wait(Motion.InSeconds);
+        AssertShowsWhatThePlayerHas(run);
+    }
+
     static void Begin(GameRun run, string begunFrom)
     {
         switch (begunFrom)

@@ -89,7 +89,14 @@ sealed partial class PreGamePopup : PopupController<PreGamePopup.EState>
         yield return Enter(InAnimation);
     }
 
-    public IEnumerator ShowAgain() => Enter(InAnimation);
+    /// <summary>
+    /// Brings the popup back after the lives popup, in whose shop the player may have bought goods meanwhile.
+    /// </summary>
+    public IEnumerator ShowAgain()
+    {
+        UpdateBoosters();
+        return Enter(InAnimation);
+    }
 
     public void Play()
     {
