@@ -17,7 +17,9 @@ sealed partial class WeeklyCardItem
         (var badge, item.TxtCounter) = container.Badge("", 36);
         badge.At(-27, -5).Scaled(0.84f);
         item.TxtCounter.AsCardNumber();
-        var puff = node.Particles(Effects.Puff with { Burst = 6, Size = (18, 30), Speed = (40, 90) });
+        // The puff stays out of the container, which has shrunk to nothing by the time it bursts where the item was.
+        var puff = node.Child("puff").At(container.LocalPosition.X, container.LocalPosition.Y)
+            .Particles(Effects.Puff with { Burst = 6, Size = (18, 30), Speed = (40, 90) });
 
         var animator = item._itemAh = node.Animated();
         animator.State("idle").Event(0, () =>

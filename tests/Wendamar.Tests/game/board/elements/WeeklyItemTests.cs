@@ -52,6 +52,8 @@ public class WeeklyItemTests
         game.Draw(GameCard.COUNTER);
         game.SetOpenedCard("7S");
         Assert.Equal("", Counters(game));
+        Assert.All(game.All<WeeklyCardItem>(), item => Near.Equal(
+            item.Container.Position, item.Node.AllBelow<ParticleEmitter>().Single().Node.Position));
         game.PlayCards("8H");
         Assert.Equal(0, Weekly.levelItemsCollected);
 
