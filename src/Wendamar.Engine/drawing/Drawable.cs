@@ -19,10 +19,21 @@ public abstract class Drawable : Visual
             Picture = picture,
             Matrix = matrix,
             Area = area,
-            Tint = Color.WithAlpha(Color.A * inherited.Alpha).ToSkia(),
+            Tint = Shaded(Color, inherited.Shade).WithAlpha(Color.A * inherited.Alpha).ToSkia(),
             Highlight = inherited.Highlight,
             Greyed = inherited.Greyed,
             Glows = Glows,
             Clip = inherited.Clip,
         };
+
+    /// <summary>In steps, so that a shade in its ease makes few distinct tints.</summary>
+    const int ShadeSteps = 50;
+
+    static Color Shaded(Color color, float shade)
+    {
+        if (shade <= 0)
+            return color;
+        float kept = 1 - MathF.Round(Math.Clamp(shade, 0, 1) * ShadeSteps) / ShadeSteps;
+        return color with { R = color.R * kept, G = color.G * kept, B = color.B * kept };
+    }
 }

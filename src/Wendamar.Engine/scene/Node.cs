@@ -45,6 +45,9 @@ public sealed partial class Node : IOnNode
     /// <summary>Draws everything on and under this node without its colours.</summary>
     public bool Greyed { get; set; }
 
+    /// <summary>How far everything on and under this node is darkened toward black, 0 to 1.</summary>
+    public float Shade { get; set; }
+
     Node IOnNode.Node => this;
 
     /// <summary>Adds an empty child.</summary>

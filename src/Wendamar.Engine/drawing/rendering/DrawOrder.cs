@@ -40,6 +40,7 @@ sealed class DrawOrder
             inherited.Alpha * node.Alpha,
             Math.Max(inherited.Highlight, node.Highlight),
             inherited.Greyed || node.Greyed,
+            Math.Max(inherited.Shade, node.Shade),
             inherited.Clip);
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)

@@ -65,6 +65,7 @@ sealed partial class GameCard : Component
     public void ResetState()
     {
         RemoveOverlays();
+        ClearShade();
         HideUI(false);
         Img.Node.Active = true;
         Img.Color = Color.White;

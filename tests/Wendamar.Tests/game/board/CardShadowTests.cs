@@ -34,6 +34,28 @@ public class CardShadowTests
     }
 
     [Theory]
+    [InlineData(Stage.Width)]
+    [InlineData(Stage.Width / 3)]
+    public void A_mirror_that_lies_covered_is_drawn_darker_and_brightens_once_uncovered(int width)
+    {
+        // The spot lies on the mirror, well below the reach of the upper card's shadow.
+        using var game = Play.Level($"{Boards.Settings}; card 0,0 glass; card 0,80 is 8H", "7S");
+        var spot = game.Deck[0].Node.ToWorld(new(0, -0.4f, 0));
+        game.Wait(0.5f);
+        float covered = Brightness(game, spot, width);
+
+        game.PlayCards("8H");
+        game.Wait(0.5f);
+        float uncovered = Brightness(game, spot, width);
+        Assert.True(covered < uncovered * 0.8f, $"The covered front is {covered:F0}, {uncovered:F0} once uncovered.");
+
+        var picture = new DrawList();
+        picture.Read(game.World.Scene);
+        game.Step(10);
+        Assert.False(picture.Read(game.World.Scene), "A board at rest was drawn again.");
+    }
+
+    [Theory]
     [InlineData("cards1", null)]
     [InlineData("mirror", "mirror")]
     [InlineData("bonus", "overlay")]
