@@ -4,13 +4,16 @@ sealed partial class WeeklyCardItem
 {
     public const float Size = 40;
 
+    /// <summary>Where the item sits on its card, in stage pixels from the card's centre.</summary>
+    static readonly Vector2 Place = new(18, -36);
+
     /// <summary>With this many moves left, or fewer, the item asks to be taken.</summary>
     const int HurryFrom = 2;
 
     public static WeeklyCardItem Build(Node parent) => parent.Spawn<WeeklyCardItem>((item, node) =>
     {
         item._singleRunner = ComponentsAnimator.CreateSingleCorutineRunner(item);
-        var container = item.Container = node.Child("container").At(18, -36);
+        var container = item.Container = node.Child("container").At(Place.X, Place.Y);
         var body = container.Child("body");
         item.ImgShadow = body.Picture(null, Size).At(1, -2.5f).Tinted(Palette.Night.WithAlpha(0.35f));
         item.Img = body.Picture(null, Size);
@@ -18,7 +21,7 @@ sealed partial class WeeklyCardItem
         badge.At(-27, -5).Scaled(0.84f);
         item.TxtCounter.AsCardNumber();
         // The puff stays out of the container, which has shrunk to nothing by the time it bursts where the item was.
-        var puff = node.Child("puff").At(container.LocalPosition.X, container.LocalPosition.Y)
+        var puff = node.Child("puff").At(Place.X, Place.Y)
             .Particles(Effects.Puff with { Burst = 6, Size = (18, 30), Speed = (40, 90) });
 
         var animator = item._itemAh = node.Animated();
